@@ -1,0 +1,16 @@
+namespace Config;
+
+/// <summary>An animal's name.</summary>
+public sealed record livestockCell(string name);
+
+/// <summary>The disputed animals, in the order of the judging page's pictures.</summary>
+public sealed class livestockConfig : ConfigTable<livestockConfig, livestockCell>
+{
+    protected override void InitData() => AddRows(firstKey: 1,
+    [
+        new("奶牛"),
+        new("大青牛"),
+        new("牛犊小黄"),
+        new("大黄牛"),
+    ]);
+}
