@@ -1,5 +1,3 @@
-using Inkgrid.Engine.Drawing;
-
 namespace Inkgrid.Engine.Platform;
 
 /// <summary>The system's input method and clipboard.</summary>

@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Inkgrid.Engine.Drawing;
+
+/// <summary>A typeface installed on this machine.</summary>
+public sealed class Font
+{
+    private const float MeasuringSize = 256;
+
+    // Asked for by name, because the system's own fallback picks Japanese forms of the characters.
+    private static readonly string[] ChineseFamilies =
+    [
+        "LXGW WenKai", "KaiTi", "Kaiti SC", "Microsoft YaHei", "PingFang SC", "Noto Sans CJK SC", "Noto Serif CJK SC",
+        "Source Han Sans SC", "WenQuanYi Micro Hei", "WenQuanYi Zen Hei",
+    ];
+
+    private static readonly Lazy<Font?> Chinese =
+        new(static () => ChineseFamilies.Select(Find).FirstOrDefault(static font => font?.HasGlyph('墨') == true));
+
+    private readonly Dictionary<char, float> advances = [];
+    private readonly SKFont font;
+
+    private Font(SKTypeface face) =>
+        font = new SKFont(face, MeasuringSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    /// <summary>Whether the machine has a Chinese font; without one, no text can be shown.</summary>
+    public static bool IsAvailable => Chinese.Value is not null;
+
+    public static Font Default => Chinese.Value ?? throw new InvalidOperationException("No Chinese font is installed.");
+
+    public static Font? Find(string family) =>
+        SKFontManager.Default.MatchFamily(family, SKFontStyle.Normal) is { } face ? new Font(face) : null;
+
+    public bool HasGlyph(char character) => font.ContainsGlyph(character);
+
+    /// <summary>The width of a text on one line.</summary>
+    public float Measure(ReadOnlySpan<char> text, float size)
+    {
+        var width = 0f;
+        foreach (var character in text)
+        {
+            if (!advances.TryGetValue(character, out var advance))
+            {
+                advances[character] = advance = char.IsSurrogate(character) ? 0.5f : font.MeasureText([character]) / MeasuringSize;
+            }
+
+            width += advance;
+        }
+
+        return width * size;
+    }
+
+    internal SKFont At(float size) => new(font.Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+}

@@ -1,0 +1,49 @@
+namespace Inkgrid.Engine.Drawing;
+
+/// <summary>Breaks Chinese text into lines: anywhere, but for punctuation that must not dangle, and Latin words.</summary>
+public static class LineBreaker
+{
+    private const string NeverFirst = "，。、；：？！）》〉」』】”’…—·%,.;:?!) ";
+    private const string NeverLast = "（《〈「『【“‘(";
+
+    /// <summary>The lines of a text, none wider than <paramref name="width"/> unless a single character is.</summary>
+    public static List<string> Break(string text, float width, Func<char, float> widthOf)
+    {
+        List<string> lines = [];
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var (start, used) = (0, 0f);
+            for (var i = 0; i < paragraph.Length; i++)
+            {
+                used += widthOf(paragraph[i]);
+                if (used > width && i > start && paragraph[i] != ' ')
+                {
+                    var end = LastBreak(paragraph, start, i);
+                    lines.Add(paragraph[start..end].TrimEnd(' '));
+                    (start, used, i) = (end, 0, end - 1);
+                }
+            }
+
+            lines.Add(paragraph[start..]);
+        }
+
+        return lines;
+    }
+
+    private static int LastBreak(string text, int start, int overflow)
+    {
+        for (var i = overflow; i > start; i--)
+        {
+            var (before, after) = (text[i - 1], text[i]);
+            var splitsWord = (IsLatin(before) && IsLatin(after)) || char.IsLowSurrogate(after);
+            if (!splitsWord && !NeverFirst.Contains(after) && !NeverLast.Contains(before))
+            {
+                return i;
+            }
+        }
+
+        return overflow;
+    }
+
+    private static bool IsLatin(char character) => character < '\u0250' && char.IsLetterOrDigit(character);
+}

@@ -1,0 +1,114 @@
+using Inkgrid.Engine.Resources;
+
+namespace Inkgrid.Engine;
+
+/// <summary>One run of a game. A host makes it, then calls <see cref="Tick"/> for every frame and reports what befalls the window.</summary>
+public sealed class GameLoop
+{
+    /// <summary>A longer gap between two frames means that the machine slept.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(2);
+
+    private readonly TimeProvider time;
+    private long lastTick;
+    private bool hasFocus = true;
+    private bool hasQuit;
+
+    /// <summary>Starts the engine afresh, with an empty world. Nothing of an earlier run is left.</summary>
+    public GameLoop(Host host, ResourceCatalog resources)
+    {
+        Host.Current = host;
+        ResourceCatalog.Current = resources;
+        Clock.Reset();
+        Tween.Reset();
+        Routine.Reset();
+        Pointer.Reset();
+        Keyboard.Reset();
+        World.Reset();
+        time = host.Time;
+        lastTick = time.GetTimestamp();
+    }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Runs one frame, covering the time since the last one. A paused game runs none.</summary>
+    public void Tick()
+    {
+        if (IsPaused || hasQuit)
+        {
+            return;
+        }
+
+        // The steady clock stops during sleep on some systems, so the wall clock is asked as well.
+        if (time.GetElapsedTime(lastTick) > LongestFrame || Clock.UtcNow - Clock.LastFrameAt > LongestFrame)
+        {
+            SetPaused(true);
+            SetPaused(false);
+        }
+
+        var now = time.GetTimestamp();
+        Clock.BeginFrame((float)time.GetElapsedTime(lastTick, now).TotalSeconds);
+        lastTick = now;
+
+        World.FinishSceneLoad();
+        Pointer.UpdateHover();
+        World.Update();
+        Routine.ResumeAll();
+        Tween.AdvanceAll(Clock.DeltaTime);
+        World.AfterUpdate();
+        Routine.ResumeAtEndOfFrame();
+        World.RemoveDestroyed();
+    }
+
+    /// <summary>The window gained or lost the focus. The game runs on without it.</summary>
+    public void SetFocus(bool focused)
+    {
+        if (hasFocus == focused || hasQuit)
+        {
+            return;
+        }
+
+        hasFocus = focused;
+        if (!focused)
+        {
+            Pointer.Cancel();
+        }
+
+        World.Tell(behaviour => behaviour.OnFocus(focused));
+    }
+
+    /// <summary>The window was minimised or hidden, or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused || hasQuit)
+        {
+            return;
+        }
+
+        if (paused)
+        {
+            Pointer.Cancel();
+        }
+
+        IsPaused = paused;
+        World.Tell(behaviour => behaviour.OnPause(paused));
+        if (!paused)
+        {
+            // The absence has been reported; the next frame starts from here.
+            Clock.BeginFrame(0);
+            lastTick = time.GetTimestamp();
+        }
+    }
+
+    /// <summary>Ends the run, once.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+        {
+            return;
+        }
+
+        hasQuit = true;
+        Pointer.Cancel();
+        World.Tell(static behaviour => behaviour.OnQuit());
+    }
+}

@@ -1,0 +1,61 @@
+using System.Reflection;
+using Inkgrid.Engine.Audio;
+
+namespace Inkgrid.Engine.Resources;
+
+/// <summary>
+/// What a game's assembly holds: the pictures and sounds embedded under "Assets/", and the methods marked with
+/// <see cref="TemplateAttribute"/>. Files are read on first use.
+/// </summary>
+public sealed class ResourceCatalog(Assembly assembly)
+{
+    private const string Folder = "Assets/";
+
+    public IReadOnlyDictionary<string, Sprite> Sprites { get; } =
+        Files(assembly, ".svg", (path, read) => new Sprite(path, read));
+
+    public IReadOnlyDictionary<string, Lazy<AudioClip>> Clips { get; } =
+        Files(assembly, ".wav", (path, read) => new Lazy<AudioClip>(() => AudioClip.FromWave(path, read())));
+
+    public IReadOnlyDictionary<string, Template> Templates { get; } = assembly.GetTypes()
+        .SelectMany(static type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(static method => method.IsDefined(typeof(TemplateAttribute)))
+        .ToDictionary(
+            static method => method.GetCustomAttribute<TemplateAttribute>()!.Path,
+            static method => new Template(method.CreateDelegate<Func<Node>>()),
+            StringComparer.OrdinalIgnoreCase);
+
+    internal static ResourceCatalog Current { get; set; } = null!;
+
+    /// <summary>Reads every picture on another thread, so that no page has to wait for its own when it first opens.</summary>
+    public Task PreloadAsync() => Task.Run(() =>
+    {
+        foreach (var sprite in Sprites.Values)
+        {
+            sprite.Preload();
+        }
+    });
+
+    private static Dictionary<string, T> Files<T>(Assembly assembly, string extension, Func<string, Func<byte[]>, T> make)
+    {
+        var files = new Dictionary<string, T>(StringComparer.OrdinalIgnoreCase);
+        foreach (var name in assembly.GetManifestResourceNames())
+        {
+            if (name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(extension, StringComparison.Ordinal))
+            {
+                var path = name[Folder.Length..^extension.Length].Replace('\\', '/');
+                files.Add(path, make(path, () => Read(assembly, name)));
+            }
+        }
+
+        return files;
+    }
+
+    private static byte[] Read(Assembly assembly, string name)
+    {
+        using var stream = assembly.GetManifestResourceStream(name)!;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}

@@ -1,0 +1,115 @@
+using Inkgrid.Engine.Resources;
+
+namespace Inkgrid.Engine.Scenes;
+
+/// <summary>The tree of all live nodes, and the scene that most of them came with.</summary>
+public static class World
+{
+    private static readonly List<Behaviour> Behaviours = [];
+    private static readonly Queue<Node> Destroyed = [];
+    private static SceneLoad? pendingLoad;
+
+    /// <summary>The parent of all top-level nodes; it covers the canvas.</summary>
+    public static Node Root { get; private set; } = Node.NewRoot();
+
+    public static string SceneName { get; private set; } = "";
+
+    /// <summary>Makes a node a top-level one, which creates its components.</summary>
+    public static Node Add(Node node)
+    {
+        node.SetParent(Root);
+        return node;
+    }
+
+    /// <summary>The first active node, anywhere, at a name or a path of names.</summary>
+    public static Node? Find(string path) =>
+        Root.Subtree().Select(node => node.Find(path)).FirstOrDefault(found => found is { ActiveInHierarchy: true });
+
+    /// <summary>Replaces the scene. A scene is the template "Scenes/" + name; its children become the top-level nodes.</summary>
+    public static void LoadScene(string name)
+    {
+        var scene = Resource.Template($"Scenes/{name}") ?? throw new ArgumentException($"There is no scene {name}.");
+        UnloadScene(SceneName);
+        SceneName = name;
+        foreach (var node in scene.Build().Children.ToArray())
+        {
+            Add(node);
+        }
+    }
+
+    /// <summary>Replaces the scene at the start of the next frame.</summary>
+    public static SceneLoad LoadSceneAsync(string name) => pendingLoad = new SceneLoad(name);
+
+    /// <summary>If the scene is the one loaded, destroys every top-level node that is not marked to survive it.</summary>
+    public static void UnloadScene(string name)
+    {
+        if (name != SceneName)
+        {
+            return;
+        }
+
+        foreach (var node in Root.Children.Where(static node => !node.SurvivesSceneLoad).ToArray())
+        {
+            node.Destroy();
+        }
+
+        RemoveDestroyed();
+        SceneName = "";
+    }
+
+    internal static void Reset()
+    {
+        Behaviours.Clear();
+        Destroyed.Clear();
+        (Root, SceneName, pendingLoad) = (Node.NewRoot(), "", null);
+    }
+
+    internal static void Enrol(Behaviour behaviour) => Behaviours.Add(behaviour);
+
+    internal static void RemoveLater(Node node) => Destroyed.Enqueue(node);
+
+    internal static void FinishSceneLoad()
+    {
+        if (pendingLoad is { } load)
+        {
+            pendingLoad = null;
+            Guard.Run(load.Name, LoadScene);
+            load.IsDone = true;
+        }
+    }
+
+    internal static void Update()
+    {
+        Tell(static behaviour => behaviour.StartOnce());
+        Tell(static behaviour => behaviour.Update());
+    }
+
+    internal static void AfterUpdate()
+    {
+        // What this frame brought in starts now, so that it is never drawn half made.
+        Tell(static behaviour => behaviour.StartOnce());
+        Tell(static behaviour => behaviour.OnAfterUpdate());
+    }
+
+    /// <summary>Calls a hook of every active behaviour, oldest first.</summary>
+    internal static void Tell(Action<Behaviour> hook)
+    {
+        for (var i = 0; i < Behaviours.Count; i++)
+        {
+            if (Behaviours[i].IsActive)
+            {
+                Guard.Run(Behaviours[i], hook);
+            }
+        }
+    }
+
+    internal static void RemoveDestroyed()
+    {
+        while (Destroyed.TryDequeue(out var node))
+        {
+            node.Remove();
+        }
+
+        Behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Inkgrid.Engine.Tweens;
+
+/// <summary>How a tween spreads its change over its time.</summary>
+public enum Ease
+{
+    OutQuad,
+    InQuad,
+    InOutQuad,
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InCubic,
+    OutCubic,
+    InBack,
+    OutBack,
+}

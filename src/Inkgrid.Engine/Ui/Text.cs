@@ -1,0 +1,54 @@
+namespace Inkgrid.Engine.Ui;
+
+/// <summary>A text in its node's rectangle. A node without width or height sets no limit that way.</summary>
+public class Text : Graphic
+{
+    private TextLayout? layout;
+    private Bitmap? bitmap;
+    private (TextLayout? Layout, float Scale, Color Color) baked;
+
+    public Text(string value, TextStyle style) => (Value, Style) = (value, style);
+
+    public string Value { get; set; }
+
+    /// <summary>Setting it also sets <see cref="Graphic.Color"/>.</summary>
+    public TextStyle Style
+    {
+        get;
+        set => (field, Color) = (value, value.Color);
+    }
+
+    /// <summary>The text as it is set now.</summary>
+    public TextLayout Layout =>
+        layout is not null && layout.Text == Value && layout.Style == Style && layout.Box == Node.Size
+            ? layout
+            : layout = new TextLayout(Value, Style, Node.Size);
+
+    /// <summary>The width of the text on one line at its full size.</summary>
+    public float PreferredWidth => WidthOf(Value);
+
+    public float WidthOf(ReadOnlySpan<char> text) => (Style.Font ?? Font.Default).Measure(text, Style.Size);
+
+    internal override void Draw(DrawList list, in Placement at)
+    {
+        if (Value.Length == 0)
+        {
+            return;
+        }
+
+        var wanted = (Layout, Scale: BakeScale(list, at), Color: Color.WithAlpha(1));
+        if (bitmap is null || baked != wanted)
+        {
+            bitmap?.Dispose();
+            (bitmap, baked) = (wanted.Layout.Bake(wanted.Scale, wanted.Color), wanted);
+        }
+
+        list.AddBitmap(this, bitmap, Rect.Centred(wanted.Layout.Within(Node.Rect).Centre, bitmap.Size / wanted.Scale), at);
+    }
+
+    protected override void OnDestroy()
+    {
+        bitmap?.Dispose();
+        bitmap = null;
+    }
+}
