@@ -155,7 +155,7 @@ public sealed partial class Node(string name)
         Parent = null;
     }
 
-    private void MarkDestroyed()
+    internal void MarkDestroyed()
     {
         IsDestroyed = true;
         children.ForEach(static child => child.MarkDestroyed());

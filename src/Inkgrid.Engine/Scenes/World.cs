@@ -59,6 +59,8 @@ public static class World
 
     internal static void Reset()
     {
+        // No hook runs, as in a process that is killed; but whoever still holds a node finds it gone.
+        Root.MarkDestroyed();
         Behaviours.Clear();
         Destroyed.Clear();
         (Root, SceneName, pendingLoad) = (Node.NewRoot(), "", null);

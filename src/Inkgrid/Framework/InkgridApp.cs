@@ -1,0 +1,26 @@
+using Inkgrid.Engine;
+
+namespace Inkgrid.Framework;
+
+/// <summary>The way into the game, for the desktop program and for tests alike.</summary>
+public static class InkgridApp
+{
+    public static ResourceCatalog Resources { get; } = new(typeof(InkgridApp).Assembly);
+
+    public static LaunchOptions Options { get; private set; } = new();
+
+    /// <summary>Starts a run that owes nothing to an earlier one but what the host's store holds.</summary>
+    public static GameLoop Start(Host host, LaunchOptions options)
+    {
+        var loop = new GameLoop(host, Resources);
+        Options = options;
+        ForgetEarlierRun();
+        World.LoadScene(options.Editor ? "editorScene" : "startScene");
+        return loop;
+    }
+
+    /// <summary>Resets all process-wide state. Nodes and components need no line here: an earlier run's no longer exist.</summary>
+    private static void ForgetEarlierRun()
+    {
+    }
+}
