@@ -1,0 +1,75 @@
+using Inkgrid.Desktop.Sdl;
+using Inkgrid.Desktop.Storage;
+using Inkgrid.Engine.Drawing;
+using Inkgrid.Engine.Platform;
+using Inkgrid.Engine.Resources;
+using Inkgrid.Framework;
+using Microsoft.Extensions.Logging;
+
+namespace Inkgrid.Desktop;
+
+/// <summary>Puts the game in a window, with this machine's clock, files and speakers.</summary>
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        try
+        {
+            if (Options.Parse(args, Console.Out) is { } options)
+            {
+                Play(options);
+            }
+
+            return 0;
+        }
+        catch (StartupException obstacle)
+        {
+            Console.Error.WriteLine(obstacle.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var claim = DataFolder.Claim(options.DataFolder);
+        RequireFont();
+        _ = InkgridApp.Resources.PreloadAsync();
+        using var window = new Window("墨格成语 Inkgrid");
+        var host = new Host
+        {
+            Time = TimeProvider.System,
+            Random = new Random(),
+            Preferences = new FilePreferenceStore(options.DataFolder, new Disk()),
+            Log = new TerminalLog(options.Debug ? LogLevel.Information : LogLevel.Warning),
+            Language = options.Language ?? SystemLocale.Language,
+            DataFolder = options.DataFolder,
+            Sound = Speakers.TryOpen(),
+            TextEntry = new TextEntry(window),
+            KeepScreenAwake = Window.KeepScreenAwake,
+        };
+
+        var game = InkgridApp.Start(host, new LaunchOptions(options.Editor, options.Debug));
+        if (Resource.Sprite("UIAtlas/icons/window") is { } icon)
+        {
+            window.SetIcon(icon);
+        }
+
+        new FramePump(window, game).Run();
+    }
+
+    private static void RequireFont()
+    {
+        try
+        {
+            if (!Font.IsAvailable)
+            {
+                throw new StartupException("No Chinese font was found. Install LXGW WenKai (on Debian: fonts-lxgw-wenkai).");
+            }
+        }
+        catch (Exception error) when (error.GetBaseException() is DllNotFoundException)
+        {
+            throw new StartupException("Fonts cannot be loaded. Install fontconfig and the font LXGW WenKai.");
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Inkgrid.Tests.Desktop;
+
+/// <summary>A program started by a test, which never outlives it.</summary>
+internal sealed class ChildProcess : IDisposable
+{
+    /// <summary>Generous, for a busy machine: only a failing test waits this long.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    /// <param name="environment">Variables to set; null removes one.</param>
+    public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var (name, value) in environment ?? [])
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The desktop program as built beside the tests.</summary>
+    public static ChildProcess Game(IEnumerable<string> options, Dictionary<string, string?> environment) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Inkgrid.Desktop.dll"), .. options], environment);
+
+    public string? ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).Result;
+
+    public void Signal(string name)
+    {
+        using var shell = new ChildProcess("sh", ["-c", $"kill -s {name} {Id}"]);
+        shell.Finish();
+    }
+
+    /// <summary>Waits for the program to end by itself.</summary>
+    public (int ExitCode, string Errors) Finish()
+    {
+        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

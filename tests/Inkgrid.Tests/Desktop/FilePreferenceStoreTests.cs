@@ -1,0 +1,117 @@
+using Inkgrid.Desktop.Storage;
+
+namespace Inkgrid.Tests.Desktop;
+
+public sealed class FilePreferenceStoreTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly FilePreferenceStore store;
+
+    public FilePreferenceStoreTests() => store = new(folder.Path, new Disk());
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_key_is_one_file_with_exactly_its_text_and_the_previous_text_beside_it()
+    {
+        Assert.Null(store.Read("Save"));
+        store.Write("Save", "a longer first text");
+        Assert.Null(store.ReadPrevious("Save"));
+        store.Write("Save", "成语\r\n");
+
+        Assert.Equal("成语\r\n"u8, File.ReadAllBytes(folder["Save.json"]));
+        Assert.Equal(("成语\r\n", "a longer first text"), (store.Read("Save"), store.ReadPrevious("Save")));
+        Assert.Equal(2, Directory.GetFiles(folder.Path).Length);
+        Assert.Throws<ArgumentException>(() => store.Write("../Save", "text"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_at_any_step_leaves_a_whole_text()
+    {
+        var failures = 0;
+        for (var step = 0; step == failures; step++)
+        {
+            store.Write("Save", "older text");
+            store.Write("Save", "old text");
+
+            var error = Record.Exception(() => new FilePreferenceStore(folder.Path, new FailingDisk(step)).Write("Save", "new"));
+
+            Assert.Equal(error is null ? "new" : "old text", store.Read("Save"));
+            Assert.True(store.ReadPrevious("Save") is "older text" or "old text");
+            if (error is not null)
+            {
+                Assert.IsType<IOException>(error);
+                failures++;
+            }
+        }
+
+        Assert.True(failures >= 8, "Each of the two files is created, written, flushed and put in place.");
+    }
+
+    [Fact]
+    public void Setting_aside_keeps_every_byte_and_the_previous_text_and_overwrites_nothing()
+    {
+        byte[] damaged = [0xFF, 0, 0xC3, 0x28];
+        store.Write("Save", "good");
+        store.Write("Save", "soon damaged");
+        File.WriteAllBytes(folder["Save.json"], damaged);
+
+        store.SetAside("Save", "Save.damaged");
+        Assert.Null(store.Read("Save"));
+        store.Write("Save", "fresh");
+
+        Assert.Throws<IOException>(() => store.SetAside("Save", "Save.damaged"));
+        Assert.Equal(damaged, File.ReadAllBytes(folder["Save.damaged.json"]));
+        Assert.Equal(("fresh", "good"), (store.Read("Save"), store.ReadPrevious("Save")));
+    }
+
+    [Fact]
+    public void What_cannot_be_read_is_reported_rather_than_taken_for_absent()
+    {
+        Directory.CreateDirectory(folder["Save.json"]);
+        Assert.Throws<IOException>(() => store.Read("Save"));
+        Assert.Throws<IOException>(() => store.Write("Save", "text"));
+    }
+
+    /// <summary>Fails one step, a write after half of its bytes, and lets no file take another's place unflushed.</summary>
+    private sealed class FailingDisk(int stepsToGo) : Disk
+    {
+        private readonly HashSet<string> unflushed = [];
+
+        public override FileStream Create(string path)
+        {
+            Step();
+            return base.Create(path);
+        }
+
+        public override void Write(FileStream file, byte[] bytes)
+        {
+            unflushed.Add(file.Name);
+            base.Write(file, bytes[..(bytes.Length / 2)]);
+            Step();
+            base.Write(file, bytes[(bytes.Length / 2)..]);
+        }
+
+        public override void Flush(FileStream file)
+        {
+            Step();
+            base.Flush(file);
+            unflushed.Remove(file.Name);
+        }
+
+        public override void Replace(string source, string destination)
+        {
+            Step();
+            Assert.DoesNotContain(source, unflushed);
+            base.Replace(source, destination);
+        }
+
+        private void Step()
+        {
+            if (stepsToGo-- == 0)
+            {
+                throw new IOException("The disk is full.");
+            }
+        }
+    }
+}

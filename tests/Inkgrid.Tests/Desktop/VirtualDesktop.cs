@@ -1,0 +1,129 @@
+using System.Buffers.Binary;
+using System.Numerics;
+using Inkgrid.Engine.Drawing;
+
+namespace Inkgrid.Tests.Desktop;
+
+/// <summary>The real program on an X server of its own, worked with xdotool. Points are in canvas units.</summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly ChildProcess server;
+    private readonly Dictionary<string, string?> environment;
+    private readonly List<ChildProcess> games = [];
+    private string window = "";
+
+    public VirtualDesktop(int width = 1000, int height = 1440)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-noreset"]);
+        environment = new()
+        {
+            ["DISPLAY"] = ":" + (server.ReadLine() ?? throw new InvalidOperationException(server.Finish().Errors)),
+            ["WAYLAND_DISPLAY"] = null,
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+        };
+        Directory.CreateDirectory(DataFolder);
+    }
+
+    public string DataFolder => folder["data"];
+
+    public string SaveFile => Path.Combine(DataFolder, "PlayerData.json");
+
+    /// <summary>Where the game's window is on the screen, in pixels.</summary>
+    public PixelRect WindowArea
+    {
+        get
+        {
+            var values = Xdotool("getwindowgeometry", "--shell", window).Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return new(values["X"], values["Y"], values["X"] + values["WIDTH"], values["Y"] + values["HEIGHT"]);
+        }
+    }
+
+    /// <summary>Starts the program without waiting for anything.</summary>
+    public ChildProcess Launch(params string[] options)
+    {
+        games.Add(ChildProcess.Game(["--data-dir", DataFolder, .. options], environment));
+        return games[^1];
+    }
+
+    /// <summary>Starts the program and waits for its first frame.</summary>
+    public ChildProcess Open(params string[] options)
+    {
+        var game = Launch(options);
+        WaitUntil("the window opens", () =>
+            (window = Xdotool("search", "--onlyvisible", "--pid", $"{game.Id}").FirstOrDefault("")) != "");
+        WaitUntil("the first frame is drawn", () => ColorAt(Vector2.Zero) != Color.Black);
+        return game;
+    }
+
+    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
+
+    public void Drag(Vector2 from, Vector2 to) =>
+        Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), .. MoveTo(to), "mouseup", "1"]);
+
+    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+
+    public void Hide() => Xdotool("windowunmap", "--sync", window);
+
+    public void Show() => Xdotool("windowmap", "--sync", window);
+
+    /// <summary>What the screen shows, from the dump file in which the server keeps its pixels.</summary>
+    public Color ColorAt(Vector2 point)
+    {
+        var (x, y) = ToScreen(point);
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+        var (headerBytes, rowBytes, paletteBytes) = (Header(0), Header(12), 12 * Header(19));
+        return Color.Hex(BitConverter.ToInt32(dump, headerBytes + paletteBytes + y * rowBytes + 4 * x));
+    }
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var deadline = DateTime.UtcNow + ChildProcess.Patience; !condition(); Thread.Sleep(50))
+        {
+            if (games.TrueForAll(game => game.HasExited))
+            {
+                Assert.Fail($"The game ended before {what}: {games[^1].Finish()}");
+            }
+
+            Assert.True(DateTime.UtcNow < deadline, $"Gave up waiting until {what}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        games.ForEach(game => game.Dispose());
+        server.Signal("TERM");
+        server.Finish();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    private string[] MoveTo(Vector2 point)
+    {
+        var (x, y) = ToScreen(point);
+        return ["mousemove", $"{x}", $"{y}"];
+    }
+
+    private (int X, int Y) ToScreen(Vector2 point)
+    {
+        var area = WindowArea;
+        var scale = Math.Min(area.Width / Canvas.Size.X, area.Height / Canvas.Size.Y);
+        return (area.Left + (int)(area.Width / 2f + point.X * scale), area.Top + (int)(area.Height / 2f - point.Y * scale));
+    }
+
+    private List<string> Xdotool(params string[] arguments)
+    {
+        using var tool = new ChildProcess("xdotool", arguments, environment);
+        var lines = new List<string>();
+        while (tool.ReadLine() is { } line)
+        {
+            lines.Add(line);
+        }
+
+        tool.Finish();
+        return lines;
+    }
+}
