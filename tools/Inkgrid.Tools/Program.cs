@@ -1,5 +1,6 @@
 using System.CommandLine;
 
 var tools = new RootCommand("Rebuilds and inspects Inkgrid's content.");
+tools.Add(Inkgrid.Tools.Sounds.SoundsCommand.Create());
 
 return tools.Parse(args).Invoke();
