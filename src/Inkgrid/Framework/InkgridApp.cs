@@ -1,4 +1,7 @@
 using Inkgrid.Engine;
+using Inkgrid.Framework.Messaging;
+using Inkgrid.Framework.Services.Ads;
+using Inkgrid.Idle;
 
 namespace Inkgrid.Framework;
 
@@ -15,12 +18,22 @@ public static class InkgridApp
         var loop = new GameLoop(host, Resources);
         Options = options;
         ForgetEarlierRun();
-        World.LoadScene(options.Editor ? "editorScene" : "startScene");
+        TimeAway.Launch();
+        World.LoadScene(options.Editor ? SceneMgr.EditorScene : SceneMgr.StartScene);
         return loop;
     }
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: an earlier run's no longer exist.</summary>
     private static void ForgetEarlierRun()
     {
+        EventFields.Reset();
+        Global.Reset();
+        PlayerStore.Reset();
+        ThirdPartAds.Reset();
+        ThirdPartEventTool.Reset();
+        TokenCoinMgr.Reset();
+        UIDiamondShopMgr.Reset();
+        IdiomCardAds.ScriptedAnswer = null;
+        Tools.StorageTool.g_Country = "";
     }
 }

@@ -1,0 +1,133 @@
+using GameEvents;
+using Inkgrid.Idle;
+
+namespace Inkgrid.Framework;
+
+/// <summary>Owns the player record: loads it, counts its clocks down and saves it. Other managers attach to its node.</summary>
+public sealed partial class GameRoot : Behaviour
+{
+    private static GameRoot? _Inst;
+
+    /// <summary>The scene's root object, else a bare one made now.</summary>
+    public static GameRoot Inst => _Inst.Exists() ? _Inst : World.Add(new Node(nameof(GameRoot))).Add<GameRoot>();
+
+    /// <summary>Whether the stored record is read. A root that starts from a fresh one instead never saves.</summary>
+    public bool isUsedData { get; init; }
+
+    public PlayerData gPlayerData { get; private set; } = null!;
+
+    public Node RootObject => Node;
+
+    protected override void OnCreate()
+    {
+        _Inst = _Inst.Exists() ? _Inst : this;
+        Node.SurvivesSceneLoad = true;
+
+        var isNew = true;
+        gPlayerData = isUsedData ? PlayerStore.Load(out isNew) : new PlayerData();
+        if (isNew)
+        {
+            ThirdPartEventTool.NormalEvent(ThirdPartEventType.first_enter_game);
+        }
+        else
+        {
+            TimeAway.ClosedSince(gPlayerData.LastOffLineTime);
+        }
+
+        ThirdPartEventTool.NormalEvent(ThirdPartEventType.enter_game);
+        gPlayerData.InitData();
+        Node.Add<TimerMgr>();
+        Global.Init();
+    }
+
+    protected override void OnUpdate()
+    {
+        TimeAway.FrameRan();
+        RunOnce(ref common.NextFrameExecute);
+
+        var player = gPlayerData;
+        if (RunsOut(ref player.iOwnSpeedBuffTime))
+        {
+            uiEvent.RefreshSpeedTime?.Invoke();
+        }
+
+        if (RunsOut(ref player.iOwnSpeedBuffTime5))
+        {
+            uiEvent.RefreshSpeedTime?.Invoke();
+            uiEvent.GlodRinEffect?.Invoke(false);
+        }
+
+        common.UpdateEvent?.Invoke(Clock.DeltaTime);
+        RunsOut(ref player.fFreeGetGunTime);
+        if (RunsOut(ref player.UFOBonusTime))
+        {
+            uiEvent.UFOBonusTime?.Invoke();
+        }
+
+        if (RunsOut(ref player.ShowUFOBonusTime))
+        {
+            uiEvent.ShowUFOBonusTime?.Invoke();
+        }
+    }
+
+    protected override void OnAfterUpdate() => RunOnce(ref common.LateUpdateExecute);
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+        {
+            AskForOfflineCheck();
+        }
+        else
+        {
+            gPlayerData.SaveData();
+        }
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            Leave();
+            return;
+        }
+
+        TimeAway.Resume();
+        AskForOfflineCheck();
+        Reminders = null;
+    }
+
+    protected override void OnQuit() => Leave();
+
+    [Template($"Scenes/{SceneMgr.GameScene}")]
+    internal static Node BuildScene() => new Node(SceneMgr.GameScene).With(
+        new Node(nameof(GameRoot)).Having(new GameRoot { isUsedData = true }));
+
+    private static void AskForOfflineCheck() => uiEvent.GetAllGunEarnings?.Invoke(PowerUpMgr.getEarningMoneyData());
+
+    /// <summary>Clears a hook before running it, so that the handler may set it again for the next frame.</summary>
+    private static void RunOnce(ref Action? hook)
+    {
+        var handler = hook;
+        hook = null;
+        handler?.Invoke();
+    }
+
+    /// <summary>Counts a clock down by this frame; true in the one frame in which it reaches zero.</summary>
+    private static bool RunsOut(ref float seconds)
+    {
+        if (seconds <= 0)
+        {
+            return false;
+        }
+
+        seconds = Math.Max(0, seconds - Clock.DeltaTime);
+        return seconds == 0;
+    }
+
+    private void Leave()
+    {
+        gPlayerData.SaveData();
+        RegistNotification();
+    }
+}

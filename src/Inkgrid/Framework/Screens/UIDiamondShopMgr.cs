@@ -1,0 +1,37 @@
+namespace Inkgrid.Framework.Screens;
+
+/// <summary>The diamond packs on sale.</summary>
+public sealed class UIDiamondShopMgr
+{
+    private static UIDiamondShopMgr? g_Instance;
+
+    private List<ProductItem> m_ShopList = [];
+
+    /// <summary>The products that the purchase service reported; null until it has.</summary>
+    public IReadOnlyDictionary<PayItemType, Product>? shopDic { get; set; }
+
+    public static UIDiamondShopMgr GetInstance() => g_Instance ??= new UIDiamondShopMgr();
+
+    /// <summary>The diamonds in a pack; 0 for anything that is no pack.</summary>
+    public static int GetDiamondByType(PayItemType type) => Enum.IsDefined(type) ? Math.Max(0, (int)type) : 0;
+
+    /// <summary>Tells the player that there are too few diamonds. No shop is offered: there is no purchase service.</summary>
+    public static void ReportShortage() => Log.Info("钻石不足！");
+
+    /// <summary>The shop's rows. Once there are any, they stay as they are.</summary>
+    public List<ProductItem> GetShopList()
+    {
+        if (m_ShopList.Count == 0 && shopDic is not null)
+        {
+            var packs = shopDic.Where(pack => pack.Key != PayItemType.Invail);
+            m_ShopList = [.. packs.Select(pack => new ProductItem(pack.Value, pack.Key))];
+        }
+
+        return m_ShopList;
+    }
+
+    internal static void Reset() => g_Instance = null;
+
+    /// <summary>One row of the shop.</summary>
+    public sealed record ProductItem(Product data, PayItemType type);
+}

@@ -1,0 +1,30 @@
+namespace Inkgrid.Framework.Services;
+
+/// <summary>The one way for a page to ask for an advertisement.</summary>
+public static class ThirdPartMgr
+{
+    /// <summary>Plays a rewarded video, and answers exactly once: true only when the reward was earned.</summary>
+    public static void ShowRewardedAd(Action<bool> onRewardAdBack)
+    {
+        if (ThirdPartAds.GetInstance() is { } ads)
+        {
+            ads.ShowRewardVideo(onRewardAdBack);
+            return;
+        }
+
+        Log.Info("[ads] not started: no rewarded video");
+        onRewardAdBack(false);
+    }
+
+    public static void ShowInterstitialAd(Action onAdClose)
+    {
+        if (ThirdPartAds.GetInstance() is { } ads)
+        {
+            ads.ShowInst(onAdClose);
+            return;
+        }
+
+        Log.Info("[ads] not started: no interstitial");
+        onAdClose();
+    }
+}

@@ -1,0 +1,103 @@
+namespace Inkgrid.Framework.State;
+
+/// <summary>Keeps the player record in the preference store, and never writes over a text that it has not read.</summary>
+public static class PlayerStore
+{
+    public const string Key = "PlayerData";
+
+    /// <summary>The record that stands for the stored text, and so the only one that may replace it.</summary>
+    private static PlayerData? successor;
+
+    /// <summary>What went wrong in the latest <see cref="Load"/>.</summary>
+    public static SaveTrouble Trouble { get; private set; }
+
+    /// <summary>Whether there is no stored text at all, as on a first run.</summary>
+    public static bool IsEmpty
+    {
+        get
+        {
+            string? text = null;
+            return Attempt(() => text = Store.Read(Key)) && string.IsNullOrEmpty(text);
+        }
+    }
+
+    private static IPreferenceStore Store => Device.Preferences;
+
+    /// <summary>The stored record, else the one saved before it, else a new one.</summary>
+    public static PlayerData Load(out bool isNew)
+    {
+        Trouble = SaveTrouble.None;
+        string? text = null;
+        var wasFetched = Attempt(() => text = Store.Read(Key));
+        var stored = text is null ? null : SaveFormat.Read(text);
+        if (stored is null && (text is not null || !wasFetched))
+        {
+            stored = Recover();
+        }
+
+        isNew = stored is null;
+        var player = stored ?? new PlayerData();
+        successor = Trouble == SaveTrouble.Locked ? null : player;
+        return player;
+    }
+
+    internal static void Save(PlayerData player)
+    {
+        if (player == successor)
+        {
+            Attempt(() => Store.Write(Key, SaveFormat.Write(player)));
+        }
+    }
+
+    internal static void Reset() => (successor, Trouble) = (null, SaveTrouble.None);
+
+    private static PlayerData? Recover()
+    {
+        string? text = null;
+        Attempt(() => text = Store.ReadPrevious(Key));
+        var previous = text is null ? null : SaveFormat.Read(text);
+
+        if (!Attempt(() => Store.SetAside(Key, UnusedDamagedKey())))
+        {
+            Trouble = SaveTrouble.Locked;
+        }
+        else if (previous is null)
+        {
+            Trouble = SaveTrouble.StartedAfresh;
+        }
+        else
+        {
+            // Written back at once: a run that ended before its first save would otherwise leave no record at all.
+            Attempt(() => Store.Write(Key, text!));
+            Trouble = SaveTrouble.Restored;
+        }
+
+        return previous;
+    }
+
+    private static string UnusedDamagedKey()
+    {
+        var stem = $"{Key}.damaged-{Clock.Now:yyyyMMdd-HHmmss}";
+        var key = stem;
+        for (var copy = 2; Store.Read(key) is not null; copy++)
+        {
+            key = $"{stem}-{copy}";
+        }
+
+        return key;
+    }
+
+    private static bool Attempt(Action access)
+    {
+        try
+        {
+            access();
+            return true;
+        }
+        catch (IOException problem)
+        {
+            Log.Error($"The player record could not be read or written: {problem.Message}");
+            return false;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Inkgrid.Framework.State;
+
+/// <summary>The player record as one line of JSON: its fields under their own names, and nothing else.</summary>
+public static partial class SaveFormat
+{
+    private static readonly RecordContext Json = new(new JsonSerializerOptions
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new UnsetTextAsEmpty() },
+    });
+
+    public static string Write(PlayerData player) => JsonSerializer.Serialize(player, Json.PlayerData);
+
+    /// <summary>The record that a text holds, brought into range; null when the text is not a record.</summary>
+    public static PlayerData? Read(string text)
+    {
+        PlayerData? player;
+        try
+        {
+            player = JsonSerializer.Deserialize(text, Json.PlayerData);
+        }
+        catch (JsonException problem)
+        {
+            Log.Warning($"A stored player record cannot be read: {problem.Message}");
+            return null;
+        }
+
+        if (player is not null)
+        {
+            RecordRepair.Apply(player);
+        }
+
+        return player;
+    }
+
+    [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+    [JsonSerializable(typeof(PlayerData))]
+    private sealed partial class RecordContext : JsonSerializerContext;
+
+    private sealed class UnsetTextAsEmpty : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString() ?? "";
+
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value ?? "");
+    }
+}

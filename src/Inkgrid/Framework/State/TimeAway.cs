@@ -1,0 +1,45 @@
+namespace Inkgrid.Framework.State;
+
+/// <summary>
+/// Adds up the time in which no frame ran (closed, minimised, asleep) until the offline check takes it. A window that
+/// merely lost focus goes on earning, so it is not away.
+/// </summary>
+public static class TimeAway
+{
+    private static DateTimeOffset launchedAt;
+    private static DateTimeOffset lastFrameAt;
+    private static long uncountedTicks;
+
+    /// <summary>What a save records as the moment of leaving: early enough to keep the absence not yet taken.</summary>
+    internal static long SaveStamp => LocalTicks(lastFrameAt) - uncountedTicks;
+
+    /// <summary>Hands over the time away since the last call, so that no absence counts twice. It is never negative.</summary>
+    public static TimeSpan Take()
+    {
+        var away = TimeSpan.FromTicks(uncountedTicks);
+        uncountedTicks = 0;
+        return away;
+    }
+
+    internal static void Launch()
+    {
+        launchedAt = lastFrameAt = Clock.UtcNow;
+        uncountedTicks = 0;
+    }
+
+    internal static void FrameRan() => lastFrameAt = Clock.UtcNow;
+
+    internal static void Resume()
+    {
+        var leftAt = lastFrameAt;
+        lastFrameAt = Clock.UtcNow;
+        Add((lastFrameAt - leftAt).Ticks);
+    }
+
+    /// <summary>Counts the time between the last run's <see cref="SaveStamp"/> and this run's launch.</summary>
+    internal static void ClosedSince(long stamp) => Add(LocalTicks(launchedAt) - stamp);
+
+    private static void Add(long ticks) => uncountedTicks += Math.Max(0, ticks);
+
+    private static long LocalTicks(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, Clock.Zone).Ticks;
+}

@@ -1,0 +1,91 @@
+namespace Inkgrid.Idle;
+
+/// <summary>The permanent buffs that token coins buy, one level of a kind after the other.</summary>
+public sealed class TokenCoinMgr
+{
+    private static readonly TokenCoinState[] DisplayOrder =
+        [TokenCoinState.Current, TokenCoinState.Activated, TokenCoinState.Lock];
+
+    private static TokenCoinMgr? _inst;
+
+    private TokenCoinMgr() => InitTokenCoinList();
+
+    /// <summary>The shop's list: the buffs on sale, then those bought, then those locked.</summary>
+    public List<TokenCoinData> m_TokenCoinDataList { get; private set; } = [];
+
+    /// <summary>The table's rows of each kind, lowest level first.</summary>
+    public OrderedDictionary<TokenCoinType, List<EquipmentInfoCell>> m_CurTokenCoinCellDic { get; private set; } = [];
+
+    private static List<int> Bought => Global.gPlayerData.ActiveTokenBuffs;
+
+    public static TokenCoinMgr getInstance() => _inst ??= new TokenCoinMgr();
+
+    /// <summary>Builds the list afresh from the player record.</summary>
+    public void InitTokenCoinList()
+    {
+        m_TokenCoinDataList = [];
+        m_CurTokenCoinCellDic = [];
+        InitData();
+    }
+
+    /// <param name="currentLevel">The highest level found bought so far, which a bought row raises.</param>
+    public TokenCoinState GetTokenCoinState(EquipmentInfoCell cell, int id, TokenCoinType type, ref int currentLevel)
+    {
+        if (Bought.Contains(id))
+        {
+            currentLevel = cell.equip_level;
+            return TokenCoinState.Activated;
+        }
+
+        var next = currentLevel + 1;
+        return cell.equip_level == next && IsHaveNext(next, type) ? TokenCoinState.Current : TokenCoinState.Lock;
+    }
+
+    public bool IsHaveNext(int level, TokenCoinType type) =>
+        m_CurTokenCoinCellDic.TryGetValue(type, out var rows) && rows.Exists(row => row.equip_level == level);
+
+    /// <summary>The sum of the bought buffs of a kind.</summary>
+    public float GetTokenDataAddBuffValue(TokenCoinType type)
+    {
+        var sum = 0f;
+        foreach (var id in Bought)
+        {
+            if (EquipmentInfoConfig.getInstace().getCell(id) is { } buff && buff.equip_type == (int)type)
+            {
+                sum += buff.equip_value;
+            }
+        }
+
+        return sum;
+    }
+
+    /// <summary>Records a buff as bought.</summary>
+    public void UpdateTokenCoinData(TokenCoinData data)
+    {
+        if (!Bought.Contains(data.id))
+        {
+            Bought.Add(data.id);
+        }
+    }
+
+    internal static void Reset() => _inst = null;
+
+    private static int comparer(EquipmentInfoCell a, EquipmentInfoCell b) => a.equip_level - b.equip_level;
+
+    private void InitData()
+    {
+        var entries = new List<TokenCoinData>();
+        foreach (var kind in EquipmentInfoConfig.getInstace().AllData.Values.GroupBy(row => (TokenCoinType)row.equip_type))
+        {
+            var rows = m_CurTokenCoinCellDic[kind.Key] = [.. kind];
+            rows.Sort(comparer);
+            var level = 0;
+            foreach (var row in rows)
+            {
+                entries.Add(new(row.equip_id, row, kind.Key, GetTokenCoinState(row, row.equip_id, kind.Key, ref level)));
+            }
+        }
+
+        m_TokenCoinDataList.AddRange(entries.OrderBy(entry => Array.IndexOf(DisplayOrder, entry.tokenCoinState)));
+    }
+}
