@@ -28,7 +28,6 @@ need_what_the_game_needs() {
         need_library libXext.so.6 libxext6
         need_library libXcursor.so.1 libxcursor1
         need_library libXfixes.so.3 libxfixes3
-        need_library libXi.so.6 libxi6
         need_library libXrandr.so.2 libxrandr2
     fi
 }

@@ -13,11 +13,19 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : ISoundOutput
     private readonly List<Voice> voices = [];
 
     /// <summary>The speakers, or null on a machine that has none.</summary>
-    public static Speakers? TryOpen() =>
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-        && SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is var device and not 0
-            ? new Speakers(device)
-            : null;
+    public static Speakers? TryOpen()
+    {
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            // Without a sound card only a sound server can help, and ALSA would fill the terminal with complaints.
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
+
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
+        return device == 0 ? null : new Speakers(device);
+    }
 
     public IVoice Play(AudioClip clip, float volume)
     {
