@@ -1,0 +1,31 @@
+namespace Inkgrid.Tools.Stages;
+
+/// <summary>A crossword: idioms, each crossing one listed before it, and the cells that start blank.</summary>
+internal sealed record Puzzle(IReadOnlyList<Entry> Entries, IReadOnlySet<Cell> Blanks)
+{
+    public IEnumerable<Idiom> Idioms => Entries.Select(entry => entry.Idiom);
+
+    /// <summary>Each cell once, idiom by idiom.</summary>
+    public IEnumerable<(Cell Cell, Glyph Glyph)> Cells =>
+        Entries.SelectMany(entry => entry.Slot.Cells.Select((cell, place) => (cell, entry.Idiom[place]))).Distinct();
+
+    public static int CellCount(int idioms) => (3 * idioms) + 1;
+
+    /// <summary>The same puzzle in the middle of the grid, leaning left and up.</summary>
+    public Puzzle Centred()
+    {
+        var cells = Cells.Select(pair => pair.Cell).ToList();
+        var (left, top) = (cells.Min(cell => cell.X), cells.Max(cell => cell.Y));
+        var width = cells.Max(cell => cell.X) - left + 1;
+        var height = top - cells.Min(cell => cell.Y) + 1;
+        var topRow = Cell.GridSize - 1;
+        var right = ((Cell.GridSize - width) / 2) - left;
+        var up = topRow - (Math.Max(0, topRow - height) / 2) - top;
+        return new(
+            [.. Entries.Select(entry => entry with { Slot = entry.Slot.Moved(right, up) })],
+            Blanks.Select(cell => cell.Moved(right, up)).ToHashSet());
+    }
+
+    public Puzzle Replacing(Idiom old, Idiom replacement) =>
+        this with { Entries = [.. Entries.Select(entry => entry.Idiom == old ? entry with { Idiom = replacement } : entry)] };
+}

@@ -1,0 +1,119 @@
+using Config;
+
+namespace Inkgrid.Tools.Stages;
+
+/// <summary>Makes every stage of the game, in order, from a seed.</summary>
+internal sealed class StageGenerator
+{
+    /// <summary>A new stage takes no idiom from the stages this near to it.</summary>
+    private const int RestingStages = 10;
+
+    private const int MostTries = 1_000_000;
+    private const int BlankingsPerGrid = 8;
+
+    private readonly Random random;
+    private readonly Solver solver;
+    private readonly GridBuilder builder;
+    private readonly IdiomPool pool = new();
+    private readonly Dictionary<int, Puzzle> puzzles = StagePlan.HandMade.ToDictionary(row => row.Key, row => row.Value.ToPuzzle());
+    private readonly HashSet<string> idiomSets;
+    private Pacer? pacer;
+
+    private StageGenerator(int seed, Solver solver)
+    {
+        this.solver = solver;
+        random = new(seed);
+        builder = new(pool, random);
+        idiomSets = [.. puzzles.Values.Select(IdiomSet)];
+    }
+
+    /// <summary>The rows of stage 1 and onwards, each made when it is asked for.</summary>
+    public static IEnumerable<StageCell> Generate(int seed, Solver solver)
+    {
+        var generator = new StageGenerator(seed, solver);
+        for (var stage = 1; stage <= StagePlan.StageCount; stage++)
+        {
+            var puzzle = generator.Next(stage);
+            yield return StagePlan.HandMade.GetValueOrDefault(stage) ?? puzzle.ToRow(stage);
+        }
+    }
+
+    private static string IdiomSet(Puzzle puzzle) =>
+        string.Concat(puzzle.Idioms.Select(idiom => idiom.Text).Order(StringComparer.Ordinal));
+
+    private static Puzzle TwinOf(Puzzle puzzle) =>
+        puzzle.Replacing(Vocabulary.Find(StagePlan.Twins.Idiom), Vocabulary.Find(StagePlan.Twins.LaterIdiom));
+
+    private Puzzle Next(int stage)
+    {
+        var puzzle = Settled(stage);
+        if (StagePlan.SourceOf(stage) is null)
+        {
+            var band = StagePlan.BandOf(stage);
+            pacer = pacer?.Band == band ? pacer : new(band, random);
+            puzzle ??= LayOut(stage, pacer);
+            pacer.Count(puzzle, StagePlan.Light.ContainsKey(stage));
+        }
+
+        pool.CountPlayed(puzzle!);
+        return puzzles[stage] = puzzle!;
+    }
+
+    /// <summary>The puzzle of a stage that is made already, by hand or here, or that follows from one which is.</summary>
+    private Puzzle? Settled(int stage)
+    {
+        if (puzzles.TryGetValue(stage, out var puzzle))
+        {
+            return puzzle;
+        }
+
+        if (stage == StagePlan.Twins.LaterStage)
+        {
+            return TwinOf(puzzles[StagePlan.Twins.Stage]);
+        }
+
+        return StagePlan.SourceOf(stage) is { } source ? puzzles[source].Centred() : null;
+    }
+
+    private Puzzle LayOut(int stage, Pacer pacer)
+    {
+        var neighbours = Enumerable.Range(stage - RestingStages, (2 * RestingStages) + 1).Select(Settled);
+        var resting = neighbours.SelectMany(puzzle => puzzle?.Idioms ?? []).Select(idiom => idiom.Text).ToHashSet();
+        if (stage < StagePlan.Twins.Stage)
+        {
+            resting.Add(StagePlan.Twins.Idiom);
+        }
+
+        pool.Open(stage, resting);
+        var size = StagePlan.Light.GetValueOrDefault(stage) ?? pacer.NextSize();
+        var further = pacer.NextFurtherCount(size.Idioms);
+        var opening = stage == StagePlan.Twins.Stage ? Vocabulary.Find(StagePlan.Twins.Idiom) : null;
+        foreach (var puzzle in Candidates(size, further, opening))
+        {
+            if (solver.HasOneSolution(puzzle) && (opening is null || HasFairTwin(puzzle)) && idiomSets.Add(IdiomSet(puzzle)))
+            {
+                return puzzle.Centred();
+            }
+        }
+
+        throw new InvalidOperationException($"No layout was found for stage {stage}: {size}.");
+    }
+
+    private IEnumerable<Puzzle> Candidates(StageSize size, int further, Idiom? opening) =>
+        from attempt in Enumerable.Range(0, MostTries)
+        let entries = builder.TryBuild(size.Idioms, further, opening)
+        where entries is not null && entries.Any(entry => entry.Idiom.Text != entry.Idiom.Traditional)
+        from blanking in Enumerable.Range(0, BlankingsPerGrid)
+        let blanks = BlankPicker.TryPick(entries, size, random)
+        where blanks is not null
+        select new Puzzle(entries, blanks);
+
+    /// <summary>The twins differ in the second cell of their first idiom, which must be a blank that nothing crosses.</summary>
+    private bool HasFairTwin(Puzzle puzzle)
+    {
+        var changed = puzzle.Entries[0].Slot.Cells[1];
+        return puzzle.Blanks.Contains(changed)
+            && !puzzle.Entries.Skip(1).Any(entry => entry.Slot.Cells.Contains(changed))
+            && solver.HasOneSolution(TwinOf(puzzle));
+    }
+}
