@@ -39,7 +39,7 @@ internal sealed class BlankPicker
         return isFair ? [.. picker.shuffled.Except(picker.given)] : null;
     }
 
-    /// <summary>An ordinary stage: one character to each idiom, two sharing one where they are short, then any to spare.</summary>
+    /// <summary>An ordinary stage: each idiom shows one character, on a crossing if they are few; the rest are spread.</summary>
     private void GiveEvenly(int count)
     {
         foreach (var crossing in Crossings)

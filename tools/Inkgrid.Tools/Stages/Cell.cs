@@ -7,5 +7,7 @@ internal readonly record struct Cell(int X, int Y)
 
     public bool IsOnGrid => X is >= 0 and < GridSize && Y is >= 0 and < GridSize;
 
+    public Cell[] Neighbours => [Moved(1, 0), Moved(-1, 0), Moved(0, 1), Moved(0, -1)];
+
     public Cell Moved(int right, int up) => new(X + right, Y + up);
 }

@@ -65,7 +65,7 @@ internal sealed class GridBuilder(IdiomPool pool, Random random)
             {
                 foreach (var idiom in pool.With(crossed.Idiom[place], Array.IndexOf(slot.Cells, crossed.Slot.Cells[place])))
                 {
-                    var cost = pool.Uses(idiom) + (Chance * random.NextDouble()) + (idiom.IsFurther == furtherDue ? 0 : WrongKind);
+                    var cost = Cost(idiom, furtherDue);
                     if (cost < lowest && !entries.Any(entry => Clash(entry.Idiom, idiom)))
                     {
                         (cheapest, lowest) = (new(idiom, slot), cost);
@@ -76,6 +76,9 @@ internal sealed class GridBuilder(IdiomPool pool, Random random)
 
         return cheapest;
     }
+
+    private double Cost(Idiom idiom, bool furtherDue) =>
+        pool.Uses(idiom) + (Chance * random.NextDouble()) + (idiom.IsFurther == furtherDue ? 0 : WrongKind);
 
     /// <summary>Near twins make a dull stage, and a character that has two forms in the other script a misleading one.</summary>
     private static bool Clash(Idiom one, Idiom other)

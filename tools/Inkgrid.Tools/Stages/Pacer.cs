@@ -10,8 +10,6 @@ internal sealed class Pacer(Band band, Random random)
     private double blankDrift;
     private double furtherDrift;
 
-    public Band Band => band;
-
     public StageSize NextSize()
     {
         var (fewest, mean, most) = band.Idioms;

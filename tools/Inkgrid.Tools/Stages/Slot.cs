@@ -19,7 +19,7 @@ internal sealed class Slot
         Across = across;
         Cells = [.. Enumerable.Range(0, Idiom.Length).Select(place => across ? start.Moved(place, 0) : start.Moved(0, -place))];
         Body = Mask(Cells);
-        Reach = Mask(Cells.SelectMany(cell => (Cell[])[cell.Moved(1, 0), cell.Moved(-1, 0), cell.Moved(0, 1), cell.Moved(0, -1)]));
+        Reach = Mask(Cells.SelectMany(cell => cell.Neighbours));
     }
 
     /// <summary>Every slot that fits on the grid.</summary>

@@ -24,13 +24,15 @@ internal sealed class Solver
         Solutions(puzzle, glyph => glyph.Simplified) == 1 && Solutions(puzzle, glyph => glyph.Traditional) == 1;
 
     /// <summary>Every way in which our tiles could spell the word, right or wrong, so that no rival is overlooked.</summary>
-    private static IEnumerable<string> TraditionalSpellings(string word, ILookup<char, char> forms) => word.Aggregate(
-        (IEnumerable<string>)[""], (starts, character) => starts.SelectMany(start => forms[character].Select(form => start + form)));
+    private static IEnumerable<string> TraditionalSpellings(string word, ILookup<char, char> forms) => word.Length == 0
+        ? [""]
+        : TraditionalSpellings(word[1..], forms).SelectMany(rest => forms[word[0]].Select(form => form + rest));
 
     /// <summary>Counts the ways to fill the grid in one script, and stops at two.</summary>
     private int Solutions(Puzzle puzzle, Func<Glyph, char> script)
     {
-        var grid = puzzle.Cells.ToDictionary(pair => pair.Cell, pair => puzzle.Blanks.Contains(pair.Cell) ? Empty : script(pair.Glyph));
+        var grid = puzzle.Cells.ToDictionary(
+            pair => pair.Cell, pair => puzzle.Blanks.Contains(pair.Cell) ? Empty : script(pair.Glyph));
         var tray = puzzle.Cells.Where(pair => grid[pair.Cell] == Empty).Select(pair => script(pair.Glyph)).ToList();
         return Fill(0);
 

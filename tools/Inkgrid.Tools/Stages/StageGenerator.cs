@@ -15,15 +15,16 @@ internal sealed class StageGenerator
     private readonly Solver solver;
     private readonly GridBuilder builder;
     private readonly IdiomPool pool = new();
-    private readonly Dictionary<int, Puzzle> puzzles = StagePlan.HandMade.ToDictionary(row => row.Key, row => row.Value.ToPuzzle());
+    private readonly Dictionary<int, Puzzle> puzzles;
     private readonly HashSet<string> idiomSets;
-    private Pacer? pacer;
+    private readonly Dictionary<Band, Pacer> pacers = [];
 
     private StageGenerator(int seed, Solver solver)
     {
         this.solver = solver;
         random = new(seed);
         builder = new(pool, random);
+        puzzles = StagePlan.HandMade.ToDictionary(row => row.Key, row => row.Value.ToPuzzle());
         idiomSets = [.. puzzles.Values.Select(IdiomSet)];
     }
 
@@ -46,17 +47,20 @@ internal sealed class StageGenerator
 
     private Puzzle Next(int stage)
     {
-        var puzzle = Settled(stage);
+        var puzzle = Settled(stage) ?? LayOut(stage, PacerOf(stage));
         if (StagePlan.SourceOf(stage) is null)
         {
-            var band = StagePlan.BandOf(stage);
-            pacer = pacer?.Band == band ? pacer : new(band, random);
-            puzzle ??= LayOut(stage, pacer);
-            pacer.Count(puzzle, StagePlan.Light.ContainsKey(stage));
+            PacerOf(stage).Count(puzzle, StagePlan.Light.ContainsKey(stage));
         }
 
-        pool.CountPlayed(puzzle!);
-        return puzzles[stage] = puzzle!;
+        pool.CountPlayed(puzzle);
+        return puzzles[stage] = puzzle;
+    }
+
+    private Pacer PacerOf(int stage)
+    {
+        var band = StagePlan.BandOf(stage);
+        return pacers.TryGetValue(band, out var pacer) ? pacer : pacers[band] = new(band, random);
     }
 
     /// <summary>The puzzle of a stage that is made already, by hand or here, or that follows from one which is.</summary>

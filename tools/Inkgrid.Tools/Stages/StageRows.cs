@@ -37,7 +37,8 @@ internal static class StageRows
     }
 
     public static string ToLine(this StageCell row, int stage) => string.Join(
-        '\t', stage, row.allWords, row.allWords_t, row.idioms, row.idioms_t, row.posX, row.posY, row.wordsZone, row.upgrade, row.idiomID);
+        '\t', stage, row.allWords, row.allWords_t, row.idioms, row.idioms_t,
+        row.posX, row.posY, row.wordsZone, row.upgrade, row.idiomID);
 
     private static IEnumerable<int> Numbers(string list) => list.TrimEnd(',').Split(',').Select(int.Parse);
 }
