@@ -21,7 +21,7 @@ internal sealed class BlankPicker
 
     private IEnumerable<Cell> LoneCells => shuffled.Except(Crossings);
 
-    /// <summary>Blanks that leave every idiom something to read and something to fill, or null when this try finds none.</summary>
+    /// <summary>Blanks that leave every idiom something to read and something to fill, or null on a failed try.</summary>
     public static HashSet<Cell>? TryPick(IReadOnlyList<Entry> entries, StageSize size, Random random)
     {
         var picker = new BlankPicker(entries, random);

@@ -17,7 +17,7 @@ internal static class StagesCommand
         {
             Description = "Where the tables go.",
             DefaultValueFactory = _ => new("src/Inkgrid/Tables/Content"),
-        }.AcceptExistingOnly();
+        };
 
         var command = new Command("stages", "Lays out the crossword's stages and proves that each has one solution.")
         {
@@ -27,8 +27,14 @@ internal static class StagesCommand
         return command;
     }
 
-    private static void Run(int seed, FileInfo? lexicon, DirectoryInfo output)
+    private static int Run(int seed, FileInfo? lexicon, DirectoryInfo output)
     {
+        if (!output.Exists)
+        {
+            Console.Error.WriteLine($"There is no folder {output}. Run this from the repository's root, or give --output.");
+            return 1;
+        }
+
         var solver = new Solver(lexicon is null ? [] : File.ReadLines(lexicon.FullName).Select(line => line.Trim()));
 
         // Every row is made before any is written, so that a failure leaves the old tables whole.
@@ -41,5 +47,6 @@ internal static class StagesCommand
         }
 
         Console.WriteLine($"Wrote {lines.Count} stages to {output}.");
+        return 0;
     }
 }
