@@ -6,8 +6,8 @@ namespace Inkgrid.Tests.Tables;
 /// <summary>Lints the 3,500 shipped stages.</summary>
 public class StageContentTests
 {
-    private static readonly Dictionary<int, Puzzle> Puzzles =
-        Stages(1, 3500).ToDictionary(stage => stage, stage => Row(stage).ToPuzzle());
+    private static readonly Dictionary<int, Crossword> Puzzles =
+        Stages(1, 3500).ToDictionary(stage => stage, stage => Row(stage).ToCrossword());
 
     /// <summary>The stages that are neither hand-made nor a hand-made one brought back.</summary>
     private static IEnumerable<int> Generated =>

@@ -21,10 +21,10 @@ public class StageGeneratorTests
     [Fact]
     public void Hand_made_rows_follow_from_their_puzzles()
     {
-        Assert.All(StagePlan.HandMade, made => Assert.Equal(made.Value, made.Value.ToPuzzle().ToRow(made.Key)));
+        Assert.All(StagePlan.HandMade, made => Assert.Equal(made.Value, made.Value.ToCrossword().ToRow(made.Key)));
 
         // Stage 925 is stage 425 moved a column left and a row up, and spells one character otherwise.
-        var reissue = StagePlan.HandMade[425].ToPuzzle().Centred().ToRow(925);
+        var reissue = StagePlan.HandMade[425].ToCrossword().Centred().ToRow(925);
         Assert.Equal(StagePlan.HandMade[925].ToLine(925).Replace('鬱', '郁'), reissue.ToLine(925));
     }
 
@@ -39,7 +39,7 @@ public class StageGeneratorTests
     public void The_solver_finds_rival_answers(string idiom, string traditional, string blanks, string lexicon, bool isFair)
     {
         var slot = Slot.All[0];
-        var puzzle = new Puzzle(
+        var puzzle = new Crossword(
             [new(new(idiom, traditional, Idiom.NoKey), slot)],
             blanks.Split(',').Select(place => slot.Cells[int.Parse(place)]).ToHashSet());
 
@@ -49,7 +49,7 @@ public class StageGeneratorTests
     [Fact]
     public void The_solver_finds_tiles_that_two_idioms_could_trade()
     {
-        var tutorial = StagePlan.HandMade[1].ToPuzzle();
+        var tutorial = StagePlan.HandMade[1].ToCrossword();
 
         Assert.True(new Solver(["人山人水"]).HasOneSolution(tutorial));
         Assert.False(new Solver(["人山人水", "高山流海", "山穷海尽"]).HasOneSolution(tutorial));

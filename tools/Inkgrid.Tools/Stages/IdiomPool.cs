@@ -15,7 +15,7 @@ internal sealed class IdiomPool
 
     public int Uses(Idiom idiom) => uses.GetValueOrDefault(idiom.Text);
 
-    public void CountPlayed(Puzzle puzzle)
+    public void CountPlayed(Crossword puzzle)
     {
         foreach (var idiom in puzzle.Idioms)
         {

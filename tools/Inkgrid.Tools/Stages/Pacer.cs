@@ -22,13 +22,13 @@ internal sealed class Pacer(Band band, Random random)
 
         // Every idiom shows a character, and one given cell serves two idioms at most.
         given = Math.Max(given, Math.Ceiling(idioms / 2.0));
-        return new(idioms, band.Blanks.Nearest(Puzzle.CellCount(idioms) - given));
+        return new(idioms, band.Blanks.Nearest(Crossword.CellCount(idioms) - given));
     }
 
     /// <summary>How many of a stage's idioms should come from outside the dictionary.</summary>
     public int NextFurtherCount(int idioms) => (int)Math.Round((idioms * band.FurtherShare) - (Correction * furtherDrift));
 
-    public void Count(Puzzle puzzle, bool isLight)
+    public void Count(Crossword puzzle, bool isLight)
     {
         var idioms = puzzle.Entries.Count;
         furtherDrift += puzzle.Idioms.Count(idiom => idiom.IsFurther) - (idioms * band.FurtherShare);

@@ -20,7 +20,7 @@ internal sealed class Solver
             .ToLookup(pair => pair.Key, pair => pair.word);
     }
 
-    public bool HasOneSolution(Puzzle puzzle) =>
+    public bool HasOneSolution(Crossword puzzle) =>
         Solutions(puzzle, glyph => glyph.Simplified) == 1 && Solutions(puzzle, glyph => glyph.Traditional) == 1;
 
     /// <summary>Every way in which our tiles could spell the word, right or wrong, so that no rival is overlooked.</summary>
@@ -29,7 +29,7 @@ internal sealed class Solver
         : TraditionalSpellings(word[1..], forms).SelectMany(rest => forms[word[0]].Select(form => form + rest));
 
     /// <summary>Counts the ways to fill the grid in one script, and stops at two.</summary>
-    private int Solutions(Puzzle puzzle, Func<Glyph, char> script)
+    private int Solutions(Crossword puzzle, Func<Glyph, char> script)
     {
         var grid = puzzle.Cells.ToDictionary(
             pair => pair.Cell, pair => puzzle.Blanks.Contains(pair.Cell) ? Empty : script(pair.Glyph));

@@ -15,7 +15,7 @@ internal sealed class StageGenerator
     private readonly Solver solver;
     private readonly GridBuilder builder;
     private readonly IdiomPool pool = new();
-    private readonly Dictionary<int, Puzzle> puzzles;
+    private readonly Dictionary<int, Crossword> puzzles;
     private readonly HashSet<string> idiomSets;
     private readonly Dictionary<Band, Pacer> pacers = [];
 
@@ -24,7 +24,7 @@ internal sealed class StageGenerator
         this.solver = solver;
         random = new(seed);
         builder = new(pool, random);
-        puzzles = StagePlan.HandMade.ToDictionary(row => row.Key, row => row.Value.ToPuzzle());
+        puzzles = StagePlan.HandMade.ToDictionary(row => row.Key, row => row.Value.ToCrossword());
         idiomSets = [.. puzzles.Values.Select(IdiomSet)];
     }
 
@@ -39,13 +39,13 @@ internal sealed class StageGenerator
         }
     }
 
-    private static string IdiomSet(Puzzle puzzle) =>
+    private static string IdiomSet(Crossword puzzle) =>
         string.Concat(puzzle.Idioms.Select(idiom => idiom.Text).Order(StringComparer.Ordinal));
 
-    private static Puzzle TwinOf(Puzzle puzzle) =>
+    private static Crossword TwinOf(Crossword puzzle) =>
         puzzle.Replacing(Vocabulary.Find(StagePlan.Twins.Idiom), Vocabulary.Find(StagePlan.Twins.LaterIdiom));
 
-    private Puzzle Next(int stage)
+    private Crossword Next(int stage)
     {
         var puzzle = Settled(stage) ?? LayOut(stage, PacerOf(stage));
         if (StagePlan.SourceOf(stage) is null)
@@ -64,7 +64,7 @@ internal sealed class StageGenerator
     }
 
     /// <summary>The puzzle of a stage that is made already, by hand or here, or that follows from one which is.</summary>
-    private Puzzle? Settled(int stage)
+    private Crossword? Settled(int stage)
     {
         if (puzzles.TryGetValue(stage, out var puzzle))
         {
@@ -79,7 +79,7 @@ internal sealed class StageGenerator
         return StagePlan.SourceOf(stage) is { } source ? puzzles[source].Centred() : null;
     }
 
-    private Puzzle LayOut(int stage, Pacer pacer)
+    private Crossword LayOut(int stage, Pacer pacer)
     {
         var neighbours = Enumerable.Range(stage - RestingStages, (2 * RestingStages) + 1).Select(Settled);
         var resting = neighbours.SelectMany(puzzle => puzzle?.Idioms ?? []).Select(idiom => idiom.Text).ToHashSet();
@@ -103,17 +103,17 @@ internal sealed class StageGenerator
         throw new InvalidOperationException($"No layout was found for stage {stage}: {size}.");
     }
 
-    private IEnumerable<Puzzle> Candidates(StageSize size, int further, Idiom? opening) =>
+    private IEnumerable<Crossword> Candidates(StageSize size, int further, Idiom? opening) =>
         from attempt in Enumerable.Range(0, MostTries)
         let entries = builder.TryBuild(size.Idioms, further, opening)
         where entries is not null && entries.Any(entry => entry.Idiom.Text != entry.Idiom.Traditional)
         from blanking in Enumerable.Range(0, BlankingsPerGrid)
         let blanks = BlankPicker.TryPick(entries, size, random)
         where blanks is not null
-        select new Puzzle(entries, blanks);
+        select new Crossword(entries, blanks);
 
     /// <summary>The twins differ in the second cell of their first idiom, which must be a blank that nothing crosses.</summary>
-    private bool HasFairTwin(Puzzle puzzle)
+    private bool HasFairTwin(Crossword puzzle)
     {
         var changed = puzzle.Entries[0].Slot.Cells[1];
         return puzzle.Blanks.Contains(changed)

@@ -5,7 +5,7 @@ namespace Inkgrid.Tools.Stages;
 /// <summary>Turns puzzles into the rows of the stage tables, and back.</summary>
 internal static class StageRows
 {
-    public static StageCell ToRow(this Puzzle puzzle, int stage)
+    public static StageCell ToRow(this Crossword puzzle, int stage)
     {
         var cells = StagePlan.ListsCellsTopDown(stage)
             ? puzzle.Cells.OrderByDescending(pair => pair.Cell.Y).ThenBy(pair => pair.Cell.X).ToList()
@@ -24,7 +24,7 @@ internal static class StageRows
         };
     }
 
-    public static Puzzle ToPuzzle(this StageCell row)
+    public static Crossword ToCrossword(this StageCell row)
     {
         var cells = Numbers(row.posX).Zip(Numbers(row.posY), (x, y) => new Cell(x, y)).ToList();
         var characters = cells.Zip(row.allWords.Split(',')).ToDictionary();

@@ -1,7 +1,7 @@
 namespace Inkgrid.Tools.Stages;
 
-/// <summary>A crossword: idioms, each crossing one listed before it, and the cells that start blank.</summary>
-internal sealed record Puzzle(IReadOnlyList<Entry> Entries, IReadOnlySet<Cell> Blanks)
+/// <summary>A puzzle: idioms, each crossing one listed before it, and the cells that start blank.</summary>
+internal sealed record Crossword(IReadOnlyList<Entry> Entries, IReadOnlySet<Cell> Blanks)
 {
     public IEnumerable<Idiom> Idioms => Entries.Select(entry => entry.Idiom);
 
@@ -12,7 +12,7 @@ internal sealed record Puzzle(IReadOnlyList<Entry> Entries, IReadOnlySet<Cell> B
     public static int CellCount(int idioms) => (3 * idioms) + 1;
 
     /// <summary>The same puzzle in the middle of the grid, leaning left and up.</summary>
-    public Puzzle Centred()
+    public Crossword Centred()
     {
         var cells = Cells.Select(pair => pair.Cell).ToList();
         var (left, top) = (cells.Min(cell => cell.X), cells.Max(cell => cell.Y));
@@ -26,6 +26,6 @@ internal sealed record Puzzle(IReadOnlyList<Entry> Entries, IReadOnlySet<Cell> B
             Blanks.Select(cell => cell.Moved(right, up)).ToHashSet());
     }
 
-    public Puzzle Replacing(Idiom old, Idiom replacement) =>
+    public Crossword Replacing(Idiom old, Idiom replacement) =>
         this with { Entries = [.. Entries.Select(entry => entry.Idiom == old ? entry with { Idiom = replacement } : entry)] };
 }
