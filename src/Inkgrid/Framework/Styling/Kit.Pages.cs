@@ -1,0 +1,48 @@
+namespace Inkgrid.Framework.Styling;
+
+public static partial class Kit
+{
+    /// <summary>The width of the paper inside a <see cref="Scroll"/> that content may use.</summary>
+    public const float PaperWidth = 520;
+
+    /// <summary>A whole screen on the ink landscape.</summary>
+    public static Node Page(string name, params IEnumerable<Node> children) =>
+        Picture(name, "backdrop/landscape").Stretched().Hittable().With(children);
+
+    /// <summary>A page over another, which it dims and shields from the pointer.</summary>
+    public static Node Popup(string name, params IEnumerable<Node> children) =>
+        new Node(name).Stretched().Having(new Backdrop(Theme.Dim)).With(children);
+
+    /// <summary>
+    /// The hanging scroll that a pop-up is written on, with its title on the top rod. The paper ends 46 inside each
+    /// edge; under a title, content starts 70 below the top.
+    /// </summary>
+    public static Node Scroll(string name, float height, string? title = null, float width = 612)
+    {
+        var scroll = Skin(name, "scroll_mount", width, height).With(
+            Skin("hills", "scroll_hills", width - 72, 130).Anchored(0.5f, 0).At(0, 101),
+            Skin("topRod", "scroll_rod", width + 96, 46).Anchored(0.5f, 1).At(0, 18),
+            Picture("tassel", "kit/scroll_tassel").Anchored(1, 0).At(35, -82),
+            Skin("bottomRod", "scroll_rod", width + 96, 46).Anchored(0.5f, 0).At(0, -20));
+        return title is null ? scroll : scroll.With(Plaque("title", title, Math.Max(316, 140 + (44 * title.Length))).Anchored(0.5f, 1).At(0, 16));
+    }
+
+    /// <summary>The round button on the upper right corner of a scroll or panel.</summary>
+    public static Node CloseButton(string name = "closebutton") =>
+        RoundButton(name, Tone.Cinnabar, "icons/close", 76).Anchored(1, 1).At(-30, 16);
+
+    public static Node Divider(float width = 460) => Picture("divider", "kit/divider", width, 24);
+
+    /// <summary>A sunburst to put behind a prize.</summary>
+    public static Node Rays(float size = 420) => Icon("rays", "kit/rays", size);
+
+    /// <summary>A recycling list of rows built by <paramref name="cell"/>; its node carries the <see cref="VerticalScrollMove"/>.</summary>
+    public static Node ScrollList(string name, float width, float height, Func<Node> cell, float spacing = 10, int columns = 1)
+    {
+        var view = new ScrollView(new Node("content").Anchored(0.5f, 1).Pivoted(0.5f, 1).Sized(width, 0));
+        var thumb = new Node("thumb").Anchored(1, 1).Pivoted(1, 1).Having(new Fill(Theme.SoftInk.WithAlpha(0.55f)));
+        return Group(name, view.Content, thumb.Having(new ScrollThumb(view))).Sized(width, height)
+            .Having(view)
+            .Having(new VerticalScrollMove(view, new Template(cell), new Vector2(spacing), columns));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Inkgrid.Framework.Widgets;
+
+/// <summary>The ring of rows of a <see cref="VerticalScrollMove"/>: a row that leaves at one end comes back at the other.</summary>
+internal sealed class LoopList(IReadOnlyList<ItemCell[]> allItemList)
+{
+    private int curIndex;
+
+    public int maxCount => allItemList.Count;
+
+    /// <summary>Every cell, from the top row on.</summary>
+    public IEnumerable<ItemCell> Cells => Enumerable.Range(0, maxCount).SelectMany(RowAt);
+
+    public ItemCell[] RowAt(int position) => allItemList[(curIndex + position) % maxCount];
+
+    public ItemCell[] getFirst() => RowAt(0);
+
+    public ItemCell[] getLast() => RowAt(maxCount - 1);
+
+    public void UpMove() => curIndex = (curIndex + 1) % maxCount;
+
+    public void DownMove() => curIndex = (curIndex + maxCount - 1) % maxCount;
+
+    public void setSelect(ItemCell item)
+    {
+        foreach (var cell in Cells)
+        {
+            cell.setSelect(cell == item);
+        }
+    }
+
+    public int getCurSelectedIndex() => Cells.FirstOrDefault(static cell => cell.selected)?.CurIndex ?? 0;
+}
