@@ -1,0 +1,33 @@
+namespace Inkgrid.Harness;
+
+/// <summary>A preference store that lasts as long as the test.</summary>
+public sealed class MemoryStore : IPreferenceStore
+{
+    public Dictionary<string, string> Texts { get; } = [];
+
+    public Dictionary<string, string> PreviousTexts { get; } = [];
+
+    public string? Read(string key) => Texts.GetValueOrDefault(key);
+
+    public string? ReadPrevious(string key) => PreviousTexts.GetValueOrDefault(key);
+
+    public void Write(string key, string text)
+    {
+        if (Read(key) is { } old)
+        {
+            PreviousTexts[key] = old;
+        }
+
+        Texts[key] = text;
+    }
+
+    public void SetAside(string key, string newKey)
+    {
+        if (Read(key) is not { } text || !Texts.TryAdd(newKey, text))
+        {
+            throw new IOException($"{key} cannot be moved to {newKey}.");
+        }
+
+        Texts.Remove(key);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Inkgrid.Harness;
+
+/// <summary>Looks over what is showing for the flaws that need no eye.</summary>
+public static class Proofreader
+{
+    /// <summary>A line for each text that overflows its box, leaves the canvas or lacks a glyph, and each empty picture.</summary>
+    public static IEnumerable<string> Flaws()
+    {
+        foreach (var node in World.Root.Subtree())
+        {
+            if (node.Graphic is Image { Sprite: null })
+            {
+                yield return $"{node} has no picture";
+            }
+
+            if (node.Graphic is Text { Value.Length: > 0 } text && Flaw(text) is { } flaw)
+            {
+                yield return $"{node} {flaw}: {text.Value}";
+            }
+        }
+    }
+
+    private static string? Flaw(Text text)
+    {
+        var lines = text.Layout.Within(text.Node.Rect);
+        var isInSight = Canvas.Rect.Contains(text.Node.ToWorld(lines.Centre));
+        if (isInSight && new[] { lines.Min, lines.Max }.Any(corner => Math.Abs(text.Node.ToWorld(corner).X) > Canvas.Width / 2))
+        {
+            return "runs off the canvas";
+        }
+
+        return !text.Layout.Fits ? "overflows its box"
+            : text.Value.Any(static character => character != '\n' && !Font.Default.HasGlyph(character)) ? "lacks a glyph"
+            : null;
+    }
+}

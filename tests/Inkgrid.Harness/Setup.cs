@@ -1,0 +1,34 @@
+namespace Inkgrid.Harness;
+
+/// <summary>The machine, and the player's past, that a <see cref="Playthrough"/> starts from.</summary>
+public sealed record Setup
+{
+    public SystemLanguage Language { get; init; } = SystemLanguage.ChineseSimplified;
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The local time at the start.</summary>
+    public DateTime Now { get; init; } = new(2027, 3, 10, 12, 0, 0);
+
+    public LaunchOptions Options { get; init; } = new();
+
+    /// <summary>The stored text to start from.</summary>
+    public string? SavedText { get; init; }
+
+    /// <summary>Shapes a new record into the one that is stored before the start.</summary>
+    public Action<PlayerData>? Saved { get; init; }
+
+    /// <summary>Warnings and errors that the test expects, each by a piece of its text.</summary>
+    public string[] ExpectedLog { get; init; } = [];
+
+    /// <summary>A player who has cleared one stage and finished the tutorial, and so starts on the main menu.</summary>
+    public static Setup PastTutorial(Action<PlayerData>? shape = null) => new()
+    {
+        Saved = player =>
+        {
+            (player.guideStep, player.iPassStage, player.iUnlockStage) = (PlayerData.GuideFinishedStep, 1, 1);
+            player.InitData();
+            shape?.Invoke(player);
+        },
+    };
+}
