@@ -28,6 +28,8 @@ public static class InkgridApp
     {
         EventFields.Reset();
         Global.Reset();
+        PageMgr.Reset();
+        Game.ResourceMgr.Reset();
         PlayerStore.Reset();
         ThirdPartAds.Reset();
         ThirdPartEventTool.Reset();

@@ -1,4 +1,4 @@
 namespace Game;
 
 /// <summary>One tile of the answer tray.</summary>
-public sealed partial class AnswerCellUnit;
+public sealed partial class AnswerCellUnit : LivingObj;

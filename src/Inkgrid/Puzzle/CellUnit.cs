@@ -1,4 +1,4 @@
 namespace Game;
 
 /// <summary>One cell of the crossword grid.</summary>
-public sealed partial class CellUnit;
+public sealed partial class CellUnit : LivingObj;

@@ -1,4 +1,3 @@
-using Inkgrid.Activities;
 using Tools;
 
 namespace Game;

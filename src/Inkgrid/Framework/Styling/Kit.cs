@@ -13,8 +13,7 @@ public static partial class Kit
     public static string Say(string key) => Global.GetLanguageText(key);
 
     /// <summary>A text that the language table does not hold, in the player's script.</summary>
-    public static string Say(string simplified, string traditional) =>
-        Device.Language == SystemLanguage.ChineseTraditional ? traditional : simplified;
+    public static string Say(string simplified, string traditional) => Global.InScript(simplified, traditional);
 
     public static Sprite? Art(string picture) => Resource.Sprite($"UIAtlas/{picture}");
 

@@ -1,0 +1,3 @@
+namespace Game;
+
+public sealed partial class WifePreview : LivingObj;
