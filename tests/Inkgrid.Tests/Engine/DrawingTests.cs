@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+
+namespace Inkgrid.Tests.Engine;
+
+public sealed class DrawingTests : Driver
+{
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四，五", "一二三|四，五")]
+    [InlineData("一二三《四》", "一二三|《四》")]
+    [InlineData("一二三。”五", "一二|三。”五")]
+    [InlineData("一 shān", "一|shān")]
+    [InlineData("一\n二", "一|二")]
+    public void Lines_break_where_Chinese_allows(string text, string lines) =>
+        Assert.Equal(lines, string.Join('|', LineBreaker.Break(text, 4, static _ => 1)));
+
+    [Fact]
+    public void A_text_shrinks_to_its_box_but_not_past_its_limit()
+    {
+        var text = World.Add(Kit.Label("label", "一二三四", Theme.Ink(40), 128)).Require<Text>();
+        Assert.Equal((32, true), (text.Layout.FontSize, text.Layout.Fits));
+
+        text.Value = "一二三四五六七八";
+        Assert.False(text.Layout.Fits);
+    }
+
+    [Fact]
+    public void The_canvas_keeps_its_shape_in_a_wide_window()
+    {
+        World.Add(new Node("red").Stretched().Having(new Fill(Color.Hex(0xFF0000))));
+        Screen.Resize(1000, 667);
+        Render();
+
+        Assert.Equal(Color.Hex(0xFF0000), Screen.ColorAt(320, 10));
+        Assert.NotEqual(Color.Hex(0xFF0000), Screen.ColorAt(300, 10));
+        Assert.InRange(Vector2.Distance(Screen.ToCanvas(new Vector2(500, 0)), new Vector2(0, 667)), 0, 1.1);
+    }
+
+    [Fact]
+    public void Drawing_only_the_changes_gives_the_same_pixels_as_drawing_everything()
+    {
+        var random = new Random(7);
+        var things = Enumerable.Range(1, 24)
+            .Select(static i => i % 3 == 0 ? Kit.TextButton("thing", Tone.Jade, "墨") : Kit.Picture("thing", $"man/{i:D2}"))
+            .ToArray();
+        World.Add(Kit.Page("page", things));
+        Screen.Resize(300, 500);
+        Action<Node>[] changes =
+        [
+            node => node.At(random.Next(-400, 400), random.Next(-700, 700)),
+            node => node.SetActive(!node.ActiveSelf),
+            node => node.SetSiblingIndex(random.Next(24)),
+            node => node.Faded(random.NextSingle()),
+            node => node.Get<Button>()?.Interactable ^= true,
+        ];
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            changes[random.Next(changes.Length)](things[random.Next(things.Length)]);
+            Render();
+            var patched = Pixels();
+            Assert.True(Screen.Render().IsEmpty);
+
+            Screen.Invalidate();
+            Screen.Render();
+            Assert.True(patched.AsSpan().SequenceEqual(Pixels()), $"frame {frame}");
+        }
+    }
+
+    private byte[] Pixels()
+    {
+        var pixels = new byte[Screen.BytesPerRow * Screen.Height];
+        Marshal.Copy(Screen.Pixels, pixels, 0, pixels.Length);
+        return pixels;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Inkgrid.Tests.Engine;
+
+public sealed class InputTests : Driver
+{
+    private readonly Probe probe = new();
+
+    public InputTests() => World.Add(new Node("target").Sized(100, 100).At(0, 300).Hittable().Having(probe));
+
+    private static Vector2 Target => new(0, 300);
+
+    [Fact]
+    public void A_press_is_a_click_until_it_passes_the_drag_threshold()
+    {
+        Drag(Target, Target + new Vector2(Pointer.DragThreshold - 1, 0));
+        Assert.Equal("enter down up click", probe.TakePointer());
+
+        Drag(Target, new Vector2(5000, 0));
+        Assert.Equal("down up begin exit drop", probe.TakePointer());
+    }
+
+    [Theory]
+    [InlineData("focus")]
+    [InlineData("minimise")]
+    [InlineData("hide")]
+    public void An_interrupted_drag_ends_once_as_cancelled(string interruption)
+    {
+        Drag(Target, Vector2.Zero, release: false);
+        Loop.SetFocus(interruption != "focus");
+        Loop.SetPaused(interruption == "minimise");
+        probe.Node.SetActive(interruption != "hide");
+        Frame();
+        Pointer.Release(Vector2.Zero);
+
+        Assert.Equal(["cancel"], probe.Events.Where(static name => name is "cancel" or "drop" or "click"));
+    }
+
+    [Fact]
+    public void The_topmost_hit_blocks_and_a_clipped_part_does_not()
+    {
+        var cover = new Node("cover").Sized(100, 100).Hittable();
+        World.Add(new Node("window").Sized(20, 20).At(Target).Clipping().With(cover));
+
+        Tap(Target);
+        Assert.Equal("", probe.TakePointer());
+        Tap(Target + new Vector2(30, 0));
+        Assert.EndsWith("click", probe.TakePointer());
+    }
+
+    [Fact]
+    public void A_button_clicks_only_when_enabled_and_released_over_itself()
+    {
+        var clicks = 0;
+        var button = World.Add(Kit.TextButton("button", Tone.Gold, "好")).Require<Button>();
+        button.Clicked += () => clicks++;
+
+        Drag(Vector2.Zero, new Vector2(0, -300));
+        Click("button");
+        button.Interactable = false;
+        Click("button");
+
+        Assert.Equal((1, Look.Disabled), (clicks, button.Node.Look));
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_and_shows_the_composition_without_keeping_it()
+    {
+        var field = World.Add(Kit.TextField("field", 400, maxLength: 5)).Require<InputField>();
+        Type("field", "三幸");
+        Keyboard.Press(EditKey.Left);
+        Keyboard.Compose("sheng");
+        Frame();
+        Assert.Equal(("三sheng幸", "三幸", true), (TextOf("field"), field.Value, Devices.IsTakingText));
+
+        Keyboard.Type("生");
+        Keyboard.Press(EditKey.Home, shift: true);
+        Keyboard.Press(EditKey.Cut);
+        Assert.Equal(("幸", "三生"), (field.Value, Devices.Clipboard));
+
+        Devices.Clipboard = "一\n二三四五六";
+        Keyboard.Press(EditKey.Paste);
+        Keyboard.Press(EditKey.Backspace);
+        ClickAt(Target);
+        Keyboard.Type("外");
+        Assert.Equal(("一二三幸", false), (field.Value, Devices.IsTakingText));
+    }
+}
