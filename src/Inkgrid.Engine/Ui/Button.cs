@@ -3,10 +3,22 @@ namespace Inkgrid.Engine.Ui;
 /// <summary>A control that reports its clicks.</summary>
 public sealed class Button : Control
 {
+    private double readyAt;
+
     public event Action? Clicked;
+
+    /// <summary>For so many seconds after a click, further clicks are ignored.</summary>
+    public float Cooldown { get; set; }
 
     /// <summary>Forgets every handler.</summary>
     public void ClearClicked() => Clicked = null;
 
-    protected override void OnClick() => Clicked?.Invoke();
+    protected override void OnClick()
+    {
+        if (Clock.RealTime >= readyAt)
+        {
+            readyAt = Clock.RealTime + Cooldown;
+            Clicked?.Invoke();
+        }
+    }
 }

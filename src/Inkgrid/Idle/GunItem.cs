@@ -5,4 +5,6 @@ public sealed partial class GunItem
 {
     /// <summary>The rank of the slot's hero; 0 when it is empty.</summary>
     public int GunId { get; private set; }
+
+    public void upgradeGuns(int ranks) => GunId += ranks;
 }

@@ -6,7 +6,7 @@ public static partial class PowerUpMgr
     private const int FirstRankWithFreeLevelUp = 7;
 
     /// <summary>The highest rank that coins can buy.</summary>
-    public static int getShopLockgunid() => Hero(Player.iMaxLockedGunId).locklv;
+    public static int getShopLockgunid() => Heroes.Row(Player.iMaxLockedGunId).locklv;
 
     /// <summary>A rank's band in the shop: 0 sold for coins, 1 sold for diamonds, 2 only shown, 3 locked.</summary>
     public static int isShopUnLock(int rank) => (rank - getShopLockgunid()) switch
@@ -20,7 +20,7 @@ public static partial class PowerUpMgr
     /// <summary>A rank's price in coins, before the discount buff.</summary>
     public static MoneyData getShopPirce(int rank)
     {
-        var hero = Hero(rank);
+        var hero = Heroes.Row(rank);
         return Grown(getMoneydata(hero.price, hero.priceunit), hero.priceplus, Player.buyGunsNum[rank - 1]);
     }
 
@@ -90,6 +90,7 @@ public static partial class PowerUpMgr
             && Rng.Range(0, 10000) < offer.freelevelup_chance)
         {
             Player.LastFreeUpgrade = now;
+            PageMgr.ShowPage<UIGunLevelUp>(new List<object> { offer.plus_level, slot });
         }
     }
 }

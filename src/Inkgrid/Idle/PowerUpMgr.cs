@@ -41,7 +41,7 @@ public static partial class PowerUpMgr
     /// <summary>Coins per second of one hero, before speed-ups and buffs.</summary>
     public static MoneyData getGunEarings(int rank)
     {
-        var hero = Hero(rank);
+        var hero = Heroes.Row(rank);
         return getMoneydata(hero.earning, hero.earningunit);
     }
 
@@ -78,8 +78,6 @@ public static partial class PowerUpMgr
         var digits = Enumerable.Repeat(thousandths, n).Aggregate((power, next) => power * next).Value;
         return digits.Length > 3 * n ? digits[..^(3 * n)] : "0";
     }
-
-    private static gunCell Hero(int rank) => gunConfig.getInstace().getCell(rank)!;
 
     private static MoneyData EarningsOf(IEnumerable<int> ranks) =>
         ranks.Where(rank => rank > 0).Aggregate((MoneyData)0, (sum, rank) => sum + getGunEarings(rank));

@@ -28,6 +28,19 @@ public static partial class Kit
             Icon("icon", currency, height * 0.54f).At(0, FaceY),
             Label(label, price, Theme.Ink(height * 0.4f)).At(0, FaceY));
 
+    /// <summary>Marks a button that pays or charges: a double click on it acts once, even if its page stays open.</summary>
+    public static Node Paying(this Node button) => button.Set(static it => it.Require<Button>().Cooldown = 0.3f);
+
+    /// <summary>The two ways to pay, one above the other, as "buttons/videobutton" and "buttons/diamondbutton".</summary>
+    public static Node VideoOrDiamonds(string videoText, string diamondText, int price) => Group(
+        "buttons",
+        IconButton("videobutton", Tone.Jade, Video, videoText, 400).Paying().At(0, 49),
+        PriceButton("diamondbutton", diamondText, Diamond, $"{price}").Paying().At(0, -49));
+
+    /// <summary>A sunken label in the place of a row's button, which says why there is none.</summary>
+    public static Node StateBadge(string name, string icon, string text, float width) =>
+        Skin(name, "well", width, 60).Having(new RowLayout(6)).With(Icon("icon", icon, 34), Label("Text", text, Theme.Soft(26)));
+
     /// <summary>A square button with an icon over a caption, as the children "icon" and "Text".</summary>
     public static Node SquareButton(string name, Tone tone, string icon, string text) =>
         Picture(name, $"kit/{SkinOf("slab", tone)}").Having<Button>().With(

@@ -13,6 +13,9 @@ public static partial class Kit
     public static Node Popup(string name, params IEnumerable<Node> children) =>
         new Node(name).Stretched().Having(new Backdrop(Theme.Dim)).With(children);
 
+    /// <summary>An unseen button behind a pop-up's scroll, for closing it with a click beside the scroll.</summary>
+    public static Node Outside(string name) => new Node(name).Stretched().Having<Button>();
+
     /// <summary>
     /// The hanging scroll that a pop-up is written on, with its title on the top rod. The paper ends 46 inside each
     /// edge; under a title, content starts 70 below the top.

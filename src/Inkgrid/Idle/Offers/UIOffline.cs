@@ -1,0 +1,97 @@
+namespace Inkgrid.Idle;
+
+/// <summary>Pays what the heroes earned while the player was away, with more on top for a video or for diamonds.</summary>
+public sealed partial class UIOffline : UIPage
+{
+    // How many times the amount is paid on top of the plain reward.
+    private const int VideoExtra = 2;
+    private const int DiamondExtra = 3;
+
+    /// <summary>What is on offer and not yet paid.</summary>
+    private MoneyData m_curMoneyData = 0;
+
+    public UIOffline()
+        : base(UIType.Fixed, UIMode.DoNothing, UICollider.None) => uiPath = TemplatePath;
+
+    private static PlayerData Player => Global.gPlayerData;
+
+    private static int Price => globalConfig.getInstace().GetOffLineConsumeDiamond;
+
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        go.Add(new QuitWatcher(PayBeforeQuitting));
+        RegistBtnAndClick("Image/closebutton", onBtnClose);
+        RegistBtnAndClick("Image/buttons/videobutton", () => ThirdPartMgr.ShowRewardedAd(PlayComplete));
+        RegistBtnAndClick("Image/buttons/diamondbutton", onBtnDiamond);
+    }
+
+    /// <summary>Each absence is handed over once only, so a second one adds to the amount on show.</summary>
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (m_data is MoneyData earned)
+        {
+            (m_curMoneyData, m_data) = (m_curMoneyData + earned, null);
+            RegistCompent<Text>("Image/num").Value = $"+{m_curMoneyData.getShowLabel()}";
+        }
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        Player.LastOffLineTime = Clock.Now.Ticks;
+    }
+
+    private void onBtnClose()
+    {
+        Pay(1);
+        m_curMoneyData = 0;
+        PageMgr.ClosePage<UIOffline>();
+    }
+
+    private void onBtnDiamond()
+    {
+        if (Player.TryConsumeDiamond(Price))
+        {
+            UpdateReward(DiamondExtra);
+        }
+    }
+
+    private void PlayComplete(bool isSuc)
+    {
+        if (!isSuc)
+        {
+            Log.Info("免费金币广告播放失败");
+            return;
+        }
+
+        UpdateReward(VideoExtra);
+        ThirdPartEventTool.NormalEvent(ThirdPartEventType.event_timereward);
+    }
+
+    private void UpdateReward(int extra)
+    {
+        Pay(extra);
+        onBtnClose();
+    }
+
+    private void Pay(int times)
+    {
+        Player.ChangeMoney(m_curMoneyData * times);
+        SoundMgr.Inst.PlaySound("ui_get_reward");
+    }
+
+    private void PayBeforeQuitting()
+    {
+        Player.nOwnMoney += m_curMoneyData;
+        m_curMoneyData = 0;
+        Player.SaveData();
+    }
+
+    /// <summary>Hears the game quit, which a page by itself does not.</summary>
+    private sealed class QuitWatcher(Action onQuit) : Behaviour
+    {
+        protected override void OnQuit() => onQuit();
+    }
+}

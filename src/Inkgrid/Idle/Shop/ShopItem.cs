@@ -1,0 +1,160 @@
+using Dravek.Util;
+using GameEvents;
+
+namespace Inkgrid.Idle;
+
+/// <summary>A row of the shop's hero list: sold for coins or diamonds, given for a video, or still locked.</summary>
+public sealed partial class ShopItem : ItemCell
+{
+    // The bands of PowerUpMgr.isShopUnLock.
+    private const int ForCoins = 0;
+    private const int ForDiamonds = 1;
+    private const int Unknown = 3;
+
+    private Button _shopbtn = null!;
+    private int _btnState;
+    private MoneyData curNeedBuyMoneyData;
+
+    private static PlayerData Player => Global.gPlayerData;
+
+    private int _gunId => CurIndex + 1;
+
+    private int DiamondPrice => Heroes.Row(_gunId).diamondprice;
+
+    public override void Init(Node go)
+    {
+        base.Init(go);
+        _shopbtn = go.Child<Button>("shopBtn");
+        _shopbtn.Clicked += () => onBuyClick(_shopbtn.Node);
+        go.Child<Button>("VideoBtn").Clicked += onVideoClick;
+        uiEvent.RefreshOwnMoneyText += (_, _, _) => refreshBuyClick();
+    }
+
+    public override void updateItem(int index)
+    {
+        base.updateItem(index);
+        _btnState = PowerUpMgr.isShopUnLock(_gunId);
+        showOrHideDisount(false);
+        ShowHero();
+
+        var isFree = Player.fFreeGetGunTime == 0 && _gunId == Heroes.Row(Player.iMaxLockedGunId).bonusfish_level;
+        var isOnSale = _btnState is ForCoins or ForDiamonds;
+        gameObject.Child("VideoBtn").SetActive(isFree);
+        gameObject.Child("unLocked").SetActive(!isFree && !isOnSale);
+        _shopbtn.Node.SetActive(!isFree && isOnSale);
+        if (isOnSale)
+        {
+            ShowPrice();
+        }
+    }
+
+    public void showOrHideDisount(bool show)
+    {
+        foreach (var part in (ReadOnlySpan<string>)["discountbg", "discountText", "discountText2"])
+        {
+            gameObject.Child(part).SetActive(show);
+        }
+    }
+
+    private void ShowHero()
+    {
+        var isUnknown = _btnState == Unknown;
+        var picture = gameObject.Child<Image>("iconMask/Icon");
+        (picture.Sprite, picture.Color) = (Heroes.Picture(_gunId), isUnknown ? Color.Black : Color.White);
+        gameObject.Child("gunsNameText").SetActive(isUnknown);
+        gameObject.Child<Text>("nametext").Value = Heroes.Name(_gunId);
+        gameObject.Child<Text>("Leveltext").Value = $"Lv.{_gunId}";
+    }
+
+    private void ShowPrice()
+    {
+        var isForCoins = _btnState == ForCoins;
+        curNeedBuyMoneyData = Heroes.CoinPrice(_gunId);
+        _shopbtn.Node.Child<Image>("btnicon").Sprite = Kit.Art(isForCoins ? "main/mergegun_coin" : "main/mergegun_diamond");
+        _shopbtn.Node.Child<Text>("priceText").Value = isForCoins ? curNeedBuyMoneyData.getShowLabel() : $"{DiamondPrice}";
+        refreshBuyClick();
+    }
+
+    /// <summary>A diamond row stays pressable, so that it can say what is missing.</summary>
+    private void refreshBuyClick() => _shopbtn.Interactable = _btnState != ForCoins || Player.nOwnMoney >= curNeedBuyMoneyData;
+
+    private void onBuyClick(Node button)
+    {
+        DoBuy();
+        UIUtil.BtnScaleAnim(button, 1.1f, 0.95f);
+    }
+
+    private void DoBuy()
+    {
+        if (_btnState == ForCoins && Player.nOwnMoney >= curNeedBuyMoneyData)
+        {
+            uiEvent.CreateGun?.Invoke(_gunId, CreateGunType.ShopBuy, PayCoins);
+        }
+        else if (_btnState == ForDiamonds && Player.JudgeDiamondIsFull(DiamondPrice))
+        {
+            uiEvent.CreateGun?.Invoke(_gunId, CreateGunType.ShopBuy, PayDiamonds);
+        }
+        else if (_btnState == ForDiamonds)
+        {
+            UIRoot.Prompt("Diamonds_insufficient");
+        }
+    }
+
+    private void PayCoins(GunItem? slot)
+    {
+        SoundMgr.Inst.PlaySound("button");
+        if (slot is null)
+        {
+            UIRoot.Prompt("cy_combinezonefull");
+            return;
+        }
+
+        Player.buyGunsNum[_gunId - 1]++;
+        Player.ConsumeMoney(curNeedBuyMoneyData);
+        ShowPrice();
+        uiEvent.RefreshBuyGunBtn?.Invoke(PowerUpMgr.getMostCostEffectiveFish());
+        PowerUpMgr.CheckNeedShowBuyGunFreeLevelUp(slot);
+        SoundMgr.Inst.PlaySound("buygun");
+        UIRoot.Prompt("cy_sucbuy");
+    }
+
+    private void PayDiamonds(GunItem? slot)
+    {
+        if (slot is null)
+        {
+            UIRoot.Prompt("cy_combinezonefull");
+            return;
+        }
+
+        Player.ConsumeDiamond(DiamondPrice);
+        UIRoot.Prompt("购买角色成功");
+    }
+
+    private void onVideoClick()
+    {
+        SoundMgr.Inst.PlaySound("button");
+        if (Player.curItemGunId.Count(rank => rank > 0) >= GameDefine.Merge_Total_Num)
+        {
+            UIRoot.Prompt("cy_combinezonefull");
+            return;
+        }
+
+        ThirdPartMgr.ShowRewardedAd(PlayComplete);
+    }
+
+    private void PlayComplete(bool isSuc)
+    {
+        if (!isSuc)
+        {
+            Log.Info("免费获取枪广告播放失败");
+            return;
+        }
+
+        ThirdPartEventTool.NormalEvent(ThirdPartEventType.event_shopfree);
+        Player.fFreeGetGunTime += globalConfig.getInstace().FreeGetGunTime;
+        uiEvent.RefreshFreeGetGun?.Invoke(Heroes.Row(Player.iMaxLockedGunId).bonusfish_level);
+
+        // The list may have coasted on during the video, and given this row to another hero.
+        gameObject.GetAbove<VerticalScrollMove>()!.Refresh();
+    }
+}
