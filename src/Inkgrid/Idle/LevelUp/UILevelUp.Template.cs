@@ -18,10 +18,9 @@ public sealed partial class UILevelUp
             Picture("gun", null, 270, 324).At(0, 168),
             Skin("plaque", "plaque", 300, 72).At(0, -36),
             Label("gunname", "", Theme.On(Tone.Cinnabar, 38), 190).At(0, -33),
-            Skin("rank", "tag_jade", 108, 40).At(-190, 290),
-            Label("gunlv", "", Theme.Light(26), 96).At(-190, 290),
-            Divider().At(0, -108),
-            Label("offer", Say("cy_unlock03"), Theme.Soft(28), PaperWidth).At(0, -156),
-            Row("bonusbase", 36, Amount("money", Coin, 250), Amount("diamond", Diamond, 150)).At(4, -224),
+            Skin("rank", "tag_jade", 108, 40).At(0, -100),
+            Label("gunlv", "", Theme.Light(26), 96).At(0, -100),
+            Label("offer", Say("cy_unlock03"), Theme.Soft(28), PaperWidth).At(0, -168),
+            Row("bonusbase", 36, Amount("money", Coin, 250), Amount("diamond", Diamond, 150)).At(4, -234),
             Group("buttons", IconButton("videobutton", Tone.Jade, Video, Say("cy_unlock04"), 400).Paying()).At(0, -346)));
 }

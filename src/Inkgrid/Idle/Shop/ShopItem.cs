@@ -60,7 +60,7 @@ public sealed partial class ShopItem : ItemCell
     {
         var isUnknown = _btnState == Unknown;
         var picture = gameObject.Child<Image>("iconMask/Icon");
-        (picture.Sprite, picture.Color) = (Heroes.Picture(_gunId), isUnknown ? Color.Black : Color.White);
+        (picture.Sprite, picture.Color) = (Heroes.Picture(_gunId), isUnknown ? Color.Black.WithAlpha(0.7f) : Color.White);
         gameObject.Child("gunsNameText").SetActive(isUnknown);
         gameObject.Child<Text>("nametext").Value = Heroes.Name(_gunId);
         gameObject.Child<Text>("Leveltext").Value = $"Lv.{_gunId}";
