@@ -19,6 +19,9 @@ public abstract class Control : Behaviour, IHoverHandler, IPressHandler
     /// <summary>Whether it greys out while it is not interactable.</summary>
     public bool ShowsDisabled { get; init; } = true;
 
+    /// <summary>Whether it answers the pointer with a shade; a backdrop that takes clicks does not.</summary>
+    public bool IsShaded { get; init; } = true;
+
     /// <summary>Whether it sinks while it is pressed.</summary>
     protected virtual bool Sinks => true;
 
@@ -64,7 +67,7 @@ public abstract class Control : Behaviour, IHoverHandler, IPressHandler
         (isHovered, isPressed) = (hovered, pressed);
 
         // A template may disable a control before it is on its node.
-        Node?.Look = (Interactable, hovered) switch
+        Node?.Look = (Interactable, hovered && IsShaded) switch
         {
             (false, _) => ShowsDisabled ? Look.Disabled : Look.Normal,
             (true, true) => pressed && Sinks ? Look.Pressed : Look.Hovered,

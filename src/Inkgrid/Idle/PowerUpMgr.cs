@@ -27,6 +27,9 @@ public static partial class PowerUpMgr
         PowerUp07,
     }
 
+    /// <summary>How many times faster the heroes earn. Both speed-ups together give seven, not ten.</summary>
+    public static int SpeedFactor => Math.Max((Player.isSpeedUpTime ? 2 : 0) + (Player.isSpeedUpTime5 ? 5 : 0), 1);
+
     private static PlayerData Player => Global.gPlayerData;
 
     /// <summary>A table amount in coins: the mantissa's seven-digit text times 1000 to the unit, truncated.</summary>
@@ -51,12 +54,8 @@ public static partial class PowerUpMgr
     /// <summary>The label of the coins per second of the slots on screen, speed-ups included.</summary>
     public static string getEarnings(IEnumerable<GunItem> slots) => EarningsLabel(slots.Select(slot => slot.GunId));
 
-    /// <summary>The label of the coins per second of these ranks. Both speed-ups together give seven times, not ten.</summary>
-    public static string EarningsLabel(IEnumerable<int> ranks)
-    {
-        var speed = (Player.isSpeedUpTime ? 2 : 0) + (Player.isSpeedUpTime5 ? 5 : 0);
-        return (EarningsOf(ranks) * Math.Max(speed, 1)).getShowLabel();
-    }
+    /// <summary>The label of the coins per second of these ranks, speed-ups included.</summary>
+    public static string EarningsLabel(IEnumerable<int> ranks) => (EarningsOf(ranks) * SpeedFactor).getShowLabel();
 
     public static float GetPowerUpBuff(PowerUpEnum type) =>
         gunpowerupConfig.getInstace().getCell((int)type + 1)!.powermount * Player.PowerUpNum[(int)type];

@@ -1,0 +1,4 @@
+namespace Inkgrid.Framework.Screens;
+
+/// <summary>The settings.</summary>
+public sealed partial class UISettings : UIPage;

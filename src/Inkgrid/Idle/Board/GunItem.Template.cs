@@ -1,0 +1,16 @@
+using static Inkgrid.Framework.Styling.Kit;
+
+namespace Inkgrid.Idle;
+
+public sealed partial class GunItem
+{
+    internal const string TemplatePath = "UIPrefab/MergeItem";
+
+    /// <summary>A slot, in the board's own units.</summary>
+    [Template(TemplatePath)]
+    internal static Node Template() => Skin("MergeItem", "board_cell", 246, 210).Hittable().With(
+        Icon("disc", "kit/disc", 176).At(2, 2),
+        Picture("imgMan", null, 170, 204).At(2, -2),
+        new Node("imgBox").At(2, -2),
+        Badge("imgLvBg", label: "lv_text", size: 60).At(-90, -72));
+}

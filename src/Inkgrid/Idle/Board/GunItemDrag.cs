@@ -1,0 +1,174 @@
+using Game;
+using GameEvents;
+using Inkgrid.Puzzle;
+
+namespace Inkgrid.Idle;
+
+/// <summary>Carries a hero under the pointer, decides where it lands, and plays the merge.</summary>
+public sealed class GunItemDrag
+{
+    /// <summary>The tag of the node on which a hero is dropped to be sent away.</summary>
+    public const string DustbinTag = "Dustbin";
+
+    private const float MergeHalfSeconds = 0.12f;
+    private const float MergeSpread = 150;
+
+    private readonly Node board;
+    private readonly Image _img;
+    private readonly Image[] copies;
+    private readonly Action<DragEndState> _cb;
+    private readonly IReadOnlyList<GunItem> gunallItem;
+    private readonly List<Node> results = [];
+    private Tween? merge;
+
+    /// <param name="dragIcon">The picture that follows the pointer: a child of the board.</param>
+    /// <param name="callback">Told what a drop on a slot came to.</param>
+    public GunItemDrag(Node dragIcon, Action<DragEndState> callback, IReadOnlyList<GunItem> slots)
+    {
+        (board, _img, _cb, gunallItem) = (dragIcon.Parent!, dragIcon.Require<Image>(), callback, slots);
+        copies = [Copy(), Copy()];
+        dragIcon.SetActive(false);
+        AllListGame = [dragIcon, copies[0].Node, copies[1].Node];
+
+        Image Copy()
+        {
+            var copy = Kit.Picture("MergeIcon", null, dragIcon.Size.X, dragIcon.Size.Y).Hidden();
+            copy.SetParent(board);
+            return copy.Require<Image>();
+        }
+    }
+
+    /// <summary>The dragged picture and the two that merge, which the tutorial must keep above its mask.</summary>
+    public static IReadOnlyList<Node> AllListGame { get; private set; } = [];
+
+    public void OnBeginDrag(GunItem dragged, Vector2 worldPosition)
+    {
+        (_img.Sprite, _img.Node.WorldPosition) = (Heroes.Picture(dragged.GunId), worldPosition);
+        _img.Node.SetActive(true);
+        uiEvent.BeginDragGun?.Invoke();
+        foreach (var slot in gunallItem)
+        {
+            slot.ChangeToShowy(slot != dragged && slot.GunId == dragged.GunId && !slot.IsBOXState);
+        }
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        SetDraggedPosition(pointer);
+        uiEvent.DragOnDustbin?.Invoke(IsOverDustbin(pointer));
+    }
+
+    /// <summary>The bin comes first, then the nearest partner to merge with, then a swap or a move with the first slot.</summary>
+    public void OnEndDrag(GunItem dragged, PointerEvent pointer)
+    {
+        PutDown();
+        if (!UIGuide.isOnShow && TryExile(dragged, pointer))
+        {
+            return;
+        }
+
+        var point = board.ToLocal(pointer.Position);
+        var overlapsItems = SlotsUnder(dragged, pointer);
+        var target = overlapsItems.Where(slot => slot.OnDragEndHit_IsLevelUp(dragged))
+            .MinBy(slot => Vector2.Distance(slot.CurGunCenterPos, point));
+
+        // The tutorial allows nothing but merges.
+        DropOn(target ?? (UIGuide.isOnShow ? null : overlapsItems.FirstOrDefault()), dragged);
+    }
+
+    /// <summary>A plainer drop, which asks the first slot alone and knows nothing of the tutorial.</summary>
+    public void OnEndDrag_old(GunItem dragged, PointerEvent pointer)
+    {
+        PutDown();
+        if (dragged.isCanCreate)
+        {
+            Log.Error("curDragItem.GunId == 0");
+        }
+        else if (!TryExile(dragged, pointer))
+        {
+            DropOn(SlotsUnder(dragged, pointer).FirstOrDefault(), dragged);
+        }
+    }
+
+    /// <summary>Two copies of a hero fly apart from a slot and clash over it.</summary>
+    public void PlayLevelUpAni(GunItem target, int rank, Action done)
+    {
+        // There is only one pair of copies, so a merge that still plays must land first.
+        merge?.Complete();
+        SoundMgr.Inst.PlaySound("merge_gun");
+        ShowCopies(Heroes.Picture(rank));
+        Spread(0);
+        merge = Tween.Sequence(
+            Tween.Value(board, 0, MergeSpread, MergeHalfSeconds, Spread).Eased(Ease.OutSine).OnComplete(
+                () => PlayEffect.PlayGameEffect(ObjType.gun_compose, new Vector2(0, 50), target.gameObject, 2)),
+            Tween.Value(board, MergeSpread, 0, MergeHalfSeconds, Spread).Eased(Ease.InSine)).OnComplete(() =>
+        {
+            uiEvent.CombinationGun?.Invoke();
+            ShowCopies(null);
+            done();
+        });
+
+        // By way of the canvas, because the tutorial may have lifted the copies off the board.
+        void Spread(float distance)
+        {
+            copies[0].Node.WorldPosition = board.ToWorld(target.CurGunCenterPos + new Vector2(-distance, -15));
+            copies[1].Node.WorldPosition = board.ToWorld(target.CurGunCenterPos + new Vector2(distance, -15));
+        }
+    }
+
+    private void ShowCopies(Sprite? hero)
+    {
+        foreach (var copy in copies)
+        {
+            copy.Sprite = hero;
+            copy.Node.SetActive(hero is not null);
+        }
+    }
+
+    private void SetDraggedPosition(PointerEvent pointer) => _img.Node.WorldPosition = pointer.Position;
+
+    private void PutDown()
+    {
+        _img.Node.SetActive(false);
+        uiEvent.DragOnDustbin?.Invoke(false);
+        foreach (var slot in gunallItem)
+        {
+            slot.ChangeToShowy(false);
+        }
+    }
+
+    private bool IsOverDustbin(PointerEvent pointer)
+    {
+        HitTest.All(pointer.Position, results);
+        return results.Exists(static hit => hit.Tag == DustbinTag);
+    }
+
+    private bool TryExile(GunItem dragged, PointerEvent pointer)
+    {
+        if (pointer.IsCancelled || !IsOverDustbin(pointer))
+        {
+            return false;
+        }
+
+        PageMgr.ShowPage<UIDelectGun>();
+        PageMgr.GetPage<UIDelectGun>()!.InitUI(dragged);
+        return true;
+    }
+
+    /// <summary>The other slots that a drop overlaps, in their order; none for a drag that was interrupted.</summary>
+    private List<GunItem> SlotsUnder(GunItem dragged, PointerEvent pointer)
+    {
+        var point = board.ToLocal(pointer.Position);
+        return pointer.IsCancelled ? [] : [.. gunallItem.Where(slot => slot != dragged && slot.IsHitCurItemRectOverlaps(point))];
+    }
+
+    private void DropOn(GunItem? target, GunItem dragged)
+    {
+        if (target?.OnDragEndHit(dragged) is { } outcome)
+        {
+            _cb(outcome);
+        }
+
+        uiEvent.EndDragGun?.Invoke();
+    }
+}

@@ -1,0 +1,56 @@
+using GameEvents;
+using Inkgrid.Activities;
+
+namespace Inkgrid.Idle;
+
+// The drawer at the left edge, with the sign-in and the settings.
+public sealed partial class UIMainMenu
+{
+    private static readonly Vector2 PanelShut = new(-470, 58);
+    private static readonly Vector2 PanelOpen = new(-320, 58);
+    private static readonly string[] LoginDots = ["SidePage/Image/btn_checkin/dot", "expandBg/btn_expand/dot", "SidePage/Image/btn_close/dot"];
+
+    private Node sidePage = null!;
+    private Tween? OpenOrCloseSideTween;
+
+    private void SetUpSidePanel()
+    {
+        sidePage = gameObject.Child("SidePage");
+        RegistBtnAndClick("expandBg/btn_expand", OpenSidePanel);
+        RegistBtnAndClick("SidePage/Image/btn_close", CloseSidePanel, isScaleAnim: false);
+        RegistBtnAndClick("SidePage", CloseSidePanel, isScaleAnim: false);
+        RegistBtnAndClick("SidePage/Image/btn_checkin", LeaveSidePanelFor<UISignIn>);
+        RegistBtnAndClick("SidePage/Image/btn_setting", LeaveSidePanelFor<UISettings>);
+        uiEvent.RefreshLoginDot += RefreshLoginDot;
+    }
+
+    private void OpenSidePanel()
+    {
+        sidePage.SetActive(true);
+        sidePage.MoveToFront();
+        Slide(PanelShut, PanelOpen);
+    }
+
+    private void CloseSidePanel() => Slide(PanelOpen, PanelShut).OnComplete(() => sidePage.SetActive(false));
+
+    private void LeaveSidePanelFor<T>()
+        where T : UIPage, new()
+    {
+        sidePage.SetActive(false);
+        PageMgr.ShowPage<T>();
+    }
+
+    private Tween Slide(Vector2 from, Vector2 to)
+    {
+        OpenOrCloseSideTween?.Kill();
+        return OpenOrCloseSideTween = sidePage.Child("Image").At(from).TweenAnchoredPosition(to, 0.3f);
+    }
+
+    private void RefreshLoginDot()
+    {
+        foreach (var dot in LoginDots)
+        {
+            gameObject.Child(dot).SetActive(!UISignIn.IsSameDay());
+        }
+    }
+}

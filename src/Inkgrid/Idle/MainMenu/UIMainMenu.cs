@@ -1,0 +1,120 @@
+using Game;
+using GameEvents;
+using Inkgrid.Activities;
+
+namespace Inkgrid.Idle;
+
+/// <summary>
+/// The home page, with the hero board. It is built once, and its handlers and timers go on working while it is hidden.
+/// </summary>
+public sealed partial class UIMainMenu : UIPage
+{
+    private const string TemplatePath = "UIPrefab/UIMainMenu";
+
+    private Node shopDot = null!;
+    private float _curElapseTime;
+
+    public UIMainMenu()
+        : base(UIType.Fixed, UIMode.DoNothing, UICollider.None) => (uiPath, topmode) = (TemplatePath, UITopMode.AddTop);
+
+    // What the tutorial and the finger hints point at.
+    public static Node BuyBtn { get; private set; } = null!;
+
+    public static Node startGameBtn { get; private set; } = null!;
+
+    public static Node TrashBtn { get; private set; } = null!;
+
+    public MergeGunMgr mergeGunMgr { get; } = new();
+
+    internal static bool IsAnotherPageOpen => PageMgr.allPages.Values.Any(static page => page is not UIMainMenu && page.isActive());
+
+    private static PlayerData Player => Global.gPlayerData;
+
+    private static TimerMgr Timers => TimerMgr.Instance;
+
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        shopDot = go.Child("bottom_btns/btn_shop/dot");
+        RegistBtnAndClick("bottom_btns/btn_shop", static () => PageMgr.ShowPage<UIShop>());
+        RegistBtnAndClick("midNode/btn_lottery", static () => PageMgr.ShowPage<UISlotLayer>());
+        RegistBtnAndClick("midNode/mergeBg/btn_debugMode", static () => PageMgr.ShowPage<UIDebugMode>())
+            .Node.SetActive(InkgridApp.Options.Debug);
+        uiEvent.unLockGuns += _ => ChangeGuns();
+        common.UpdateEvent += Update;
+
+        SetUpStartButton();
+        SetUpBuyButton();
+        SetUpSidePanel();
+        SetUpSpeedUps();
+        SetUpFlyer();
+        SetUpOffers();
+        SetUpHints();
+        SetUpBoard();
+    }
+
+    public override void Refresh()
+    {
+        RefreshSpeedUpBtn();
+        RefreshUFO();
+        (m_data as Action)?.Invoke();
+        InitAllRedDot();
+        updateMaxLvManImage();
+        if (Player.iPassStage == 1)
+        {
+            mergeGunMgr.checkGuideStep();
+        }
+
+        CheckOptionalParam();
+        base.Refresh();
+    }
+
+    /// <summary>Shows what the debug page has changed.</summary>
+    public void DebugUpdateInfo() => updateMaxLvManImage();
+
+    private void InitAllRedDot()
+    {
+        RefreshLoginDot();
+        InitShopRedDot();
+    }
+
+    /// <summary>The dot says that the shop has a hero to give away.</summary>
+    private void InitShopRedDot() =>
+        shopDot.SetActive(Player.fFreeGetGunTime == 0 && Heroes.Row(Player.iMaxLockedGunId).bonusfish_level != -1);
+
+    private void Update(float deltaTime)
+    {
+        _curElapseTime += deltaTime;
+        if (_curElapseTime >= 1)
+        {
+            _curElapseTime = 0;
+            InitShopRedDot();
+        }
+    }
+
+    /// <summary>A rank has been reached for the first time.</summary>
+    private void ChangeGuns()
+    {
+        if (Player.iMaxLockedGunId > globalConfig.getInstace().ShowUpLevelPanelNeedLv)
+        {
+            PageMgr.ShowPage<UILevelUp>();
+        }
+
+        if (Player.iMaxLockedGunId > LastRankWithHints)
+        {
+            Timers.Cancel(AnswerGuideKey);
+        }
+
+        InitShopRedDot();
+        updateMaxLvManImage();
+    }
+
+    private void updateMaxLvManImage()
+    {
+        var rank = Player.iMaxLockedGunId;
+        RegistCompent<Image>("topNode/man").Sprite = Heroes.Picture(rank);
+        RegistCompent<Image>("topNode/name/ring").Sprite = Kit.RankBadge(rank);
+        RegistCompent<Text>("topNode/name/Text").Value = Heroes.Name(rank);
+        RegistCompent<Text>("topNode/name/level").Value = $"{rank}";
+    }
+}

@@ -1,0 +1,64 @@
+namespace Inkgrid.Puzzle;
+
+/// <summary>Moves the tutorial from step to step. The controls that the player uses decide when a step is done.</summary>
+public sealed class GuideMgr : Component
+{
+    private static GuideMgr? _inst;
+
+    private readonly List<GuideData> _guideDataList = initGuideData();
+
+    public static GuideMgr Inst => _inst.Exists() ? _inst : GameRoot.Inst.RootObject.Add<GuideMgr>();
+
+    public int guideNum => _guideDataList.Count;
+
+    /// <summary>The step with this number, counted from 1, or null.</summary>
+    public GuideData? getGuideData(int guideId) => _guideDataList.ElementAtOrDefault(guideId - 1);
+
+    /// <summary>Goes on to the next step; after the last one the tutorial is over.</summary>
+    /// <param name="isRefresh">Shows the new step.</param>
+    /// <param name="isVisible">Has no effect.</param>
+    /// <param name="objList">What the new step lifts above its mask.</param>
+    public void nextGuide(bool isRefresh, bool isVisible, List<Node>? objList)
+    {
+        var player = Global.gPlayerData;
+        if (!player.getIsGuide())
+        {
+            return;
+        }
+
+        if (++player.guideStep > guideNum)
+        {
+            finishGuide();
+            pauseGuide();
+        }
+        else if (isRefresh)
+        {
+            PageMgr.ShowPage<UIGuide>(objList);
+        }
+    }
+
+    /// <summary>Closes the tutorial's page, if it is up, and keeps the step.</summary>
+    public void pauseGuide()
+    {
+        if (UIGuide.isOnShow)
+        {
+            PageMgr.ClosePage<UIGuide>();
+        }
+    }
+
+    public void finishGuide() => Global.gPlayerData.guideStep = PlayerData.GuideFinishedStep;
+
+    protected override void OnCreate() => _inst = _inst.Exists() ? _inst : this;
+
+    private static List<GuideData> initGuideData() =>
+    [
+        new(isForce: false, "点击“山”字补全成语", "點擊“山”字補全成語", new(150, -190), new(20, -420), -100),
+        new(isForce: false, "点击已填字可以将其撤回", "點擊已填字可以將其撤回", new(50, 310), new(-60, 100), -100),
+        new(isForce: false, "", "", new(20, 0), new(-180, -450), -100),
+        new(isForce: true, "拖动合成两名相同的角色", "拖動合成兩名相同的角色"),
+        new(isForce: true, "点击按钮购买新角色", "點擊按鈕購買新角色"),
+        new(isForce: true, "再次拖动合成两名相同的角色", "再次拖動合成兩名相同的角色"),
+        new(isForce: true, "保持这个节奏哦", "保持這個節奏哦"),
+        new(isForce: true, "快去答题吧", "快去答題吧"),
+    ];
+}

@@ -1,0 +1,38 @@
+using Inkgrid.Harness;
+using Inkgrid.Idle;
+
+namespace Inkgrid.Tools.Gallery;
+
+/// <summary>The main menu and its board.</summary>
+internal sealed class BoardShots : IShotList
+{
+    private static readonly Setup Emperor = Playthrough.WithHeroes([34, 23, 14, 14, 5, 5, 0, 1, 1], player =>
+        (player.nOwnMoney, player.iOwnDiamond, player.physical) = ((MoneyData)"1286000", 260, 8));
+
+    private static readonly Setup Busy = Playthrough.WithHeroes([26, 20, 20, 12, 0, 9, 8], player =>
+    {
+        (player.iOwnSpeedBuffTime, player.iOwnSpeedBuffTime5, player.UFOBonusTime) = (750, 60, 0);
+        Array.Fill(player.buyGunsNum, 60);
+    });
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("UIMainMenu", Emperor, WaitForGift),
+        new("UIMainMenu-busy", Busy, game => game.Wait(4)),
+        new("UIMainMenu-idle", Playthrough.WithHeroes([3]), game => game.Wait(7)),
+        new("UIMainMenu-drawer", Emperor, game => game.Click("btn_expand")),
+        new("UIMainMenu-stuck", Playthrough.WithHeroes([2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12]), WaitForHint),
+        new("UIDelectGun", Emperor, game => game.DragHero(4, UIMainMenu.TrashBtn)),
+    ];
+
+    private static void WaitForGift(Playthrough game) => game.Wait(20.5);
+
+    private static void WaitForHint(Playthrough game)
+    {
+        game.Wait(15);
+        game.Click("btn_expand");
+        game.Click("Image/btn_close");
+        game.WaitUntil(() => game.Shows("guideImg"), 15);
+        game.Wait(1.2);
+    }
+}
