@@ -1,7 +1,107 @@
 namespace Inkgrid.Puzzle;
 
-/// <summary>Draws the tutorial's step.</summary>
+/// <summary>Draws the tutorial's step over every other page. A step that cannot be drawn ends the tutorial.</summary>
 public sealed partial class UIGuide : UIPage
 {
-    public static bool isOnShow { get; private set; }
+    /// <summary>What lies above the mask now, each with the parent that it goes back to.</summary>
+    private readonly List<(Node Node, Node Home)> lifted = [];
+
+    private Node bgImg = null!;
+    private Node imgDlgBg = null!;
+    private Text textDesc = null!;
+    private Text mergeTxt = null!;
+    private Node otherPar = null!;
+    private GuideFinger finger = null!;
+
+    public UIGuide()
+        : base(UIType.PopUp, UIMode.DoNothing, UICollider.None) => uiPath = "UIPrefab/UIGuide";
+
+    public static bool isOnShow => PageMgr.isPageVisible<UIGuide>();
+
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        bgImg = RegistCompent<Node>("bgImg");
+        imgDlgBg = RegistCompent<Node>("imgTxtBg");
+        textDesc = RegistCompent<Text>("imgTxtBg/Text");
+        mergeTxt = RegistCompent<Text>("mergeTxt");
+        otherPar = RegistCompent<Node>("otherPar");
+        finger = RegistCompent<GuideFinger>("img_finger");
+    }
+
+    /// <summary>The page data, if any, is the list of nodes that the player must be able to use.</summary>
+    public override void Refresh()
+    {
+        base.Refresh();
+        processObjList(m_data as IEnumerable<Node> ?? []);
+        if (World.SceneName != SceneMgr.EditorScene && !maskRefresh())
+        {
+            GuideMgr.Inst.finishGuide();
+            Hide();
+        }
+    }
+
+    public override void Hide()
+    {
+        base.Hide();
+        PutBack();
+    }
+
+    private void processObjList(IEnumerable<Node> objList)
+    {
+        PutBack();
+        foreach (var node in objList.Where(static node => node.Exists()).Distinct())
+        {
+            lifted.Add((node, node.Parent!));
+            node.SetParent(otherPar, keepWorldPosition: true);
+        }
+    }
+
+    private void PutBack()
+    {
+        lifted.ForEach(static it => it.Node.SetParent(it.Home, keepWorldPosition: true));
+        lifted.Clear();
+    }
+
+    /// <summary>Draws the step; false when there is no such step, or nothing for its finger to point at.</summary>
+    private bool maskRefresh()
+    {
+        var step = Global.gPlayerData.guideStep;
+        if (GuideMgr.Inst.getGuideData(step) is not { } data)
+        {
+            return false;
+        }
+
+        mergeTxt.Value = textDesc.Value = Global.InScript(data.text, data.text_t);
+        bgImg.SetActive(data.isForce);
+        mergeTxt.Node.SetActive(data.isForce);
+        imgDlgBg.SetActive(!data.isForce && data.text.Length > 0);
+        imgDlgBg.AnchoredPosition = data.worldPos;
+        return PointFinger((GuideStep)step, data);
+    }
+
+    private bool PointFinger(GuideStep step, GuideData data)
+    {
+        switch (step, lifted)
+        {
+            case (GuideStep.step3, _) when !PageMgr.isPageVisible<UILevelClear>():
+                // A restart can bring this step on before the button that it points at.
+                finger.Stop();
+                return true;
+            case ( <= GuideStep.step3, _):
+                finger.Loop(data.fingerEndWorldPos + new Vector2(0, data.distance), data.fingerEndWorldPos);
+                return true;
+            case (GuideStep.step4 or GuideStep.step6 or GuideStep.step7, [var hero, var twin, ..]):
+                finger.Loop(hero.Node, twin.Node);
+                return true;
+            case (GuideStep.step5, [var buyButton, ..]):
+                finger.Bob(buyButton.Node, height: 250);
+                return true;
+            case (GuideStep.step8, [var startButton, ..]):
+                finger.Bob(startButton.Node, height: -200);
+                return true;
+            default:
+                return false;
+        }
+    }
 }

@@ -1,0 +1,51 @@
+namespace Inkgrid.Puzzle;
+
+/// <summary>The tutorial's finger, which repeats one gesture until it is given another or is hidden.</summary>
+public sealed class GuideFinger : Component
+{
+    private const string PauseTimer = "LoopFingerGuide";
+    private const float BobReach = 80;
+
+    // A sliding finger is held by its knuckle, so that its tip ends just above the goal; a bobbing one by its cuff.
+    private static readonly Vector2 Knuckle = new(0.2f, 0.72f);
+    private static readonly Vector2 Cuff = new(0.2f, 0.1f);
+
+    /// <summary>Slides between two points of the canvas, again and again.</summary>
+    public void Loop(Vector2 start, Vector2 end) => Loop(() => start, () => end, pause: 0.5f);
+
+    /// <summary>Slides from one node to another, wherever they have moved to.</summary>
+    public void Loop(Node start, Node end) => Loop(() => start.WorldPosition, () => end.WorldPosition, pause: 1);
+
+    /// <summary>Bobs towards a node from so far above it or, for a negative height, below it.</summary>
+    public void Bob(Node goal, float height)
+    {
+        Stop();
+        var side = MathF.Sign(height);
+        (Node.Pivot, Node.Scale, Node.Opacity) = (Cuff, new Vector2(1, -side), 1);
+        Node.WorldPosition = goal.WorldPosition + new Vector2(0, height);
+        Node.TweenAnchoredPosition(Node.AnchoredPosition - new Vector2(0, side * BobReach), 1)
+            .Eased(Ease.InSine)
+            .Looped(Tween.Forever, LoopStyle.Yoyo);
+    }
+
+    public void Stop()
+    {
+        Tween.KillAll(Node);
+        TimerMgr.Instance.Cancel(PauseTimer);
+        Node.Opacity = 0;
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private void Loop(Func<Vector2> start, Func<Vector2> end, float pause)
+    {
+        Stop();
+        (Node.Pivot, Node.Scale) = (Knuckle, Vector2.One);
+        Node.WorldPosition = start();
+        Tween.Sequence(
+            Node.TweenOpacity(1, 0.3f).Eased(Ease.InSine),
+            Tween.Value(Node, 0, 1, 1, t => Node.WorldPosition = Vector2.Lerp(start(), end(), t)).Eased(Ease.OutSine),
+            Node.TweenOpacity(0, 0.5f).Eased(Ease.InSine))
+            .OnComplete(() => TimerMgr.Instance.AddTimer(PauseTimer, pause, () => Loop(start, end, pause)));
+    }
+}

@@ -1,0 +1,33 @@
+using Game;
+using static Inkgrid.Framework.Styling.Kit;
+
+namespace Inkgrid.Puzzle;
+
+/// <summary>One idiom of the cleared stage, as a link to its explanation.</summary>
+public sealed class IdiomItem : ItemCell
+{
+    private Text _IdiomText = null!;
+
+    internal static IReadOnlyList<StageIdiomItem> Idioms => MatrixCtrl.Inst?.stageIdiomsList ?? [];
+
+    public override void Init(Node go)
+    {
+        base.Init(go);
+        _IdiomText = go.RegistCompent<Text>("Text");
+        go.Get<LinkButton>()?.SetButtonCallback(onClickIdiom);
+    }
+
+    public override void updateItem(int index)
+    {
+        base.updateItem(index);
+        if (index < Idioms.Count)
+        {
+            _IdiomText.Value = Idioms[index].idiom;
+        }
+    }
+
+    internal static Node Template() =>
+        Group(nameof(IdiomItem), Label("Text", "", Theme.Gain(32), 170, 48)).Sized(170, 48).Having<LinkButton>();
+
+    private void onClickIdiom() => PageMgr.ShowPage<UIExplainIdiom>(_IdiomText.Value);
+}

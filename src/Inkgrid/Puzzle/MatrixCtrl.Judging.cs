@@ -1,0 +1,113 @@
+using Inkgrid.Puzzle;
+using static Inkgrid.Puzzle.IdiomWordState;
+
+namespace Game;
+
+// Judging a character that has landed, and colouring the idioms that are full.
+public sealed partial class MatrixCtrl
+{
+    /// <summary>Records a placed character in a cell's record, and returns the new state.</summary>
+    public static int changeWordState(WordData fill, WordData grid)
+    {
+        grid.fillWord = fill.fillWord ?? "";
+        grid.State = grid.fillWord == grid.word ? right : grid.fillWord.Length == 0 ? space : error;
+        return grid.state;
+    }
+
+    /// <summary>Judges the character that the focused cell has just taken, then moves the focus on.</summary>
+    /// <param name="done">Runs after the pop of each idiom that this character solves.</param>
+    public void autoSetNextFocusCell(WordData fill, Action? done)
+    {
+        if (FocusedCell?.getData() is not { } filled)
+        {
+            return;
+        }
+
+        var state = (IdiomWordState)changeWordState(fill, filled);
+        if (state == right)
+        {
+            changeColorAnimation(isRight: true, done).lockingArr.ForEach(at => lockingWord((int)at.X, (int)at.Y));
+        }
+
+        // Even a right character draws attention to a full idiom that is still wrong.
+        if (state != space)
+        {
+            changeColorAnimation(isRight: false, null);
+        }
+
+        setNextFocusCell(isFirst: false, filled);
+        _lastFocusIndex = filled.CellIndex;
+    }
+
+    /// <summary>Colours the full idioms: those that are right, or those that hold a wrong character.</summary>
+    public ChageColorData changeColorAnimation(bool isRight, Action? done)
+    {
+        var result = new ChageColorData();
+        var full = stageIdiomsList.Where(idiom => !Holds(idiom, space));
+        if (isRight)
+        {
+            ShowSolved([.. full.Where(idiom => !Holds(idiom, error))], result, done);
+        }
+        else
+        {
+            ShowWrong([.. full.Where(idiom => Holds(idiom, error))]);
+        }
+
+        return result;
+    }
+
+    public void lockingWord(int x, int y)
+    {
+        if (getDataForCurStageOfStr(x, y) is { State: right } word)
+        {
+            word.State = locking;
+        }
+    }
+
+    public void setCellSuccessState(Vector2 position) => getCellUnit(position)?.setSuccessState();
+
+    public void setCellSuccessAnimation(Vector2 position, Action? done) => getCellUnit(position)?.successAnimation(done);
+
+    public void setCellErrorState(Vector2 position) => getCellUnit(position)?.setErrorState();
+
+    public void setCellErrorAnimation(Vector2 position) => getCellUnit(position)?.errorAnimation();
+
+    private bool Holds(StageIdiomItem idiom, IdiomWordState state) => idiom.posArr.Exists(at => WordAt(at)?.State == state);
+
+    private void ShowSolved(List<StageIdiomItem> idioms, ChageColorData result, Action? done)
+    {
+        result.idiomNum = idioms.Count;
+        foreach (var idiom in idioms)
+        {
+            // The characters of an idiom that was solved earlier are all locked.
+            if (Holds(idiom, right))
+            {
+                result.lockingArr.AddRange(idiom.posArr);
+                idiom.posArr.ForEach(at => setCellSuccessAnimation(at, at == idiom.posArr[^1] ? done : null));
+            }
+            else
+            {
+                idiom.posArr.ForEach(setCellSuccessState);
+            }
+        }
+
+        if (result.lockingArr.Count > 0)
+        {
+            SoundMgr.Inst.PlaySound("right");
+        }
+    }
+
+    private void ShowWrong(List<StageIdiomItem> idioms)
+    {
+        foreach (var idiom in idioms)
+        {
+            idiom.posArr.ForEach(Crosses(idiom, _curFocusIndex) ? setCellErrorAnimation : setCellErrorState);
+        }
+
+        if (idioms.Count > 0)
+        {
+            SoundMgr.Inst.PlaySound("wrong");
+            ShakePhone.ShakeLight();
+        }
+    }
+}

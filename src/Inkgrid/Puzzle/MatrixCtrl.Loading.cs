@@ -1,0 +1,141 @@
+using Inkgrid.Puzzle;
+
+namespace Game;
+
+// Bringing a stage from its table row, or from the player record, onto the grid.
+public sealed partial class MatrixCtrl
+{
+    /// <summary>From one cell's centre to the next.</summary>
+    public const float CellPitch = 79;
+
+    /// <summary>The ways in which an idiom reads: across, and down.</summary>
+    private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitY];
+
+    public static bool IsStage(int stageLevel) => stageLevel is >= 1 and <= GameDefine.LastStage;
+
+    /// <summary>The number of the table that holds a stage.</summary>
+    public static int GetCurrentStageConfigIndex(int stageLevel) =>
+        (int)MathF.Ceiling((float)stageLevel / GameDefine.StageNumPerCfg);
+
+    /// <summary>Where a cell lies from the centre of the grid.</summary>
+    public static Vector2 PlaceOf(int x, int y) => (new Vector2(x, y) - new Vector2((GRID_SIZE - 1) / 2f)) * CellPitch;
+
+    /// <summary>A stage as its table has it, in the player's script; null for a number that is no stage.</summary>
+    public static StageData? loadStageJson(int stageLevel)
+    {
+        if (StageTables.Find(GetCurrentStageConfigIndex(stageLevel))?.getCell(stageLevel) is not { } row)
+        {
+            return null;
+        }
+
+        var idioms = Global.InScript(row.idioms, row.idioms_t).Split(',');
+        var (columns, rows) = (CSUtils.Str2IntArray(row.posX, ','), CSUtils.Str2IntArray(row.posY, ','));
+        var blanks = row.wordsZone.Split(',');
+        var words = Global.InScript(row.allWords, row.allWords_t).Split(',').Select((word, i) => new WordData
+        {
+            word = word,
+            x = columns[i],
+            y = rows[i],
+            State = blanks.Contains($"{i}") ? IdiomWordState.space : IdiomWordState.display,
+        });
+        return new StageData
+        {
+            completeIdiom = [.. idioms],
+            idiomNum = idioms.Length,
+            stageIndex = stageLevel,
+            wordArr = [.. words],
+        };
+    }
+
+    /// <summary>Resumes the stage in progress; loads <paramref name="stageId"/> when there is none, or on a reset.</summary>
+    public void initWordCells(int stageId, bool isReset)
+    {
+        if (!IsStage(stageId))
+        {
+            Log.Warning($"There is no stage {stageId}.");
+            return;
+        }
+
+        var player = Global.gPlayerData;
+        var resumed = !isReset && player.curStage?.stageIndex >= player.iUnlockStage ? player.curStage : null;
+        if (_wordList.Count == 0)
+        {
+            initAllBaseCells();
+        }
+
+        resetrWordCells();
+        player.curStage = stageData = resumed ?? loadStageJson(stageId)!;
+        loadOriginStage(stageData);
+        setStageWordData();
+        findFirstSpaceInGrid();
+        if (resumed is not null)
+        {
+            changeColorAnimation(isRight: true, null);
+            changeColorAnimation(isRight: false, null);
+        }
+    }
+
+    /// <summary>The stage on show itself, whatever the name says.</summary>
+    public StageData copyCurStageData() => stageData;
+
+    public WordData? getDataForCurStageOfStr(int x, int y) => stageData.wordArr.Find(word => word.x == x && word.y == y);
+
+    public WordData? getDataForCurStageOfStr(Vector2 position) => getDataForCurStageOfStr((int)position.X, (int)position.Y);
+
+    public bool isIncludeIdiom(string idiom) => stageData.completeIdiom.Contains(idiom);
+
+    /// <summary>Empties the cells and keeps them for the next stage.</summary>
+    public void resetrWordCells()
+    {
+        stageIdiomsList.Clear();
+        _wordList.ForEach(static cell => cell.reset());
+    }
+
+    public void clearWordCells()
+    {
+        ClearCurCells();
+        stageIdiomsList.Clear();
+    }
+
+    /// <summary>Destroys the cells; the next load makes new ones.</summary>
+    public void ClearCurCells()
+    {
+        _wordList.Clear();
+        CSUtils.ClearAllChild(Node);
+    }
+
+    private void initAllBaseCells()
+    {
+        for (var index = 0; index < GRID_SIZE * GRID_SIZE; index++)
+        {
+            var cell = ResourceMgr.CreateWordCell()!;
+            cell.Node.At(PlaceOf(index % GRID_SIZE, index / GRID_SIZE)).SetParent(Node);
+            _wordList.Add(cell);
+        }
+    }
+
+    private void loadOriginStage(StageData stage)
+    {
+        foreach (var word in stage.wordArr)
+        {
+            var cell = _wordList[word.CellIndex];
+            cell.Node.SetActive(true);
+            cell.Init(word);
+        }
+    }
+
+    private void setStageWordData()
+    {
+        stageIdiomsList.Clear();
+        stageIdiomsList.AddRange(
+            from head in stageData.wordArr
+            orderby head.x, head.y
+            from direction in Directions
+            let run = Enumerable.Range(0, IDIOM_WORD_NUM).Select(step => head.Position + (direction * step)).ToList()
+            let words = run.ConvertAll(getDataForCurStageOfStr)
+            where !words.Contains(null)
+            let text = string.Concat(words.Select(word => word!.word))
+            where isIncludeIdiom(text)
+            select new StageIdiomItem { idiom = text, posArr = run });
+    }
+}

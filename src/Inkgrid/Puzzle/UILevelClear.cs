@@ -1,0 +1,184 @@
+using Game;
+using GameEvents;
+using Inkgrid.Idle;
+
+namespace Inkgrid.Puzzle;
+
+/// <summary>Congratulates the player, lists the stage's idioms, and pays the reward by one of four ways out.</summary>
+public sealed partial class UILevelClear : UIPage
+{
+    private const int DiamondScale = 3;
+    private const int VideoScale = 4;
+
+    /// <summary>From this many cleared stages on, the main menu no longer points at its start button.</summary>
+    private const int SeasonedStages = 20;
+
+    private Button m_NextButton = null!;
+    private Image _imgBonusMan = null!;
+    private Text _textStageId = null!;
+    private Text _textNameNum = null!;
+    private Text _textBonusLevel = null!;
+    private Text _textBonusMoney = null!;
+    private MoneyData m_curMoneyData;
+
+    public UILevelClear()
+        : base(UIType.Fixed, UIMode.DoAnimate, UICollider.None) =>
+        (topmode, uiPath) = (UITopMode.AddTop, "UIPrefab/UILevelClear");
+
+    private static PlayerData Player => Global.gPlayerData;
+
+    private static int DiamondCost => globalConfig.getInstace().GetOffLineConsumeDiamond;
+
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        RegistBtnAndClick("base/buttons/acceptbtn", () => OnAcceptReward(1));
+        RegistBtnAndClick("base/buttons/diamondbutton", OnDiamondClick);
+        RegistBtnAndClick("base/buttons/videobutton", OnVideoClick);
+        m_NextButton = RegistBtnAndClick("base/buttons/nextbtn", OnBtnNextClick);
+        _imgBonusMan = RegistCompent<Image>("base/man");
+        _textStageId = RegistCompent<Text>("base/stageText");
+        _textNameNum = RegistCompent<Text>("base/man/txt_name_num");
+        _textBonusLevel = RegistCompent<Text>("base/man/imgLvBg/lv_text");
+        _textBonusMoney = RegistCompent<Text>("base/coinIcon/bonusnum");
+        RegistCompent<VerticalScrollMove>("base/explain/scrollBg/idiomScrollView").InitListData<IdiomItem>(IdiomItem.Idioms.Count);
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        SoundMgr.Inst.PlaySound("win");
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        var isFirstClear = Player.iPassStage == 1 && Player.guideStep <= (int)GuideStep.step3;
+        m_NextButton.Interactable = !isFirstClear && Player.iUnlockStage < GameDefine.LastStage;
+        if (isFirstClear)
+        {
+            PointAtAcceptButton();
+        }
+
+        Global.SetText(_textStageId, "cy_levelclear", $"{Player.iUnlockStage}");
+        ThirdPartEventTool.TypeNumberEvent(ThirdPartEventType.level, Player.iUnlockStage);
+        InitRewordInfo();
+        if (Player.iPassStage >= SeasonedStages)
+        {
+            TimerMgr.Instance.Destroy("answerGuideKey");
+        }
+    }
+
+    public override void onClosed() => gameObject.Destroy();
+
+    /// <summary>Pays once and goes back to the main menu, without its hint to play on.</summary>
+    public void onBtnClose()
+    {
+        doGetReward(1);
+        LeaveForMainMenu(null);
+    }
+
+    /// <summary>A restart during the first stage can leave the tutorial at any of the crossword's steps.</summary>
+    private static void PointAtAcceptButton()
+    {
+        GuideMgr.Inst.pauseGuide();
+        Player.guideStep = (int)GuideStep.step2;
+        GuideMgr.Inst.nextGuide(isRefresh: true, isVisible: true, null);
+    }
+
+    private static CYlevelbonusCell GetRewardData()
+    {
+        var rewards = CYlevelbonusConfig.getInstace();
+        return rewards.getCell(Math.Min(Player.iMaxLockedGunId, rewards.RowNum))!;
+    }
+
+    private void InitRewordInfo()
+    {
+        var reward = GetRewardData();
+        var hero = gunConfig.getInstace().getCell(reward.man_level)!;
+        _textBonusLevel.Value = $"{reward.man_level}";
+        _textBonusLevel.Node.Parent!.Require<Image>().Sprite = Kit.RankBadge(reward.man_level);
+        _textNameNum.Value = $"{Global.InScript(hero.name, hero.name_t)}x1";
+        _imgBonusMan.Sprite = ResourceMgr.LoadSprite($"UIAtlas/man/{reward.man_level:D2}");
+        _imgBonusMan.SetNativeSize();
+        m_curMoneyData = PowerUpMgr.getEarningMoneyData() * (60 * reward.money_mount);
+        _textBonusMoney.Value = $"X{m_curMoneyData.getShowLabel()}";
+    }
+
+    private void doGetReward(int bonusScale)
+    {
+        Player.ChangeMoney(m_curMoneyData * bonusScale);
+        SoundMgr.Inst.PlaySound("ui_get_reward");
+    }
+
+    private void OnAcceptReward(int bonusScale)
+    {
+        doGetReward(bonusScale);
+        if (Player.getIsGuide() && UIGuide.isOnShow)
+        {
+            GuideMgr.Inst.pauseGuide();
+            ThirdPartEventTool.NormalEvent(ThirdPartEventType.event_endlevel1);
+        }
+
+        LeaveForMainMenu("ShowAnswerGuide");
+    }
+
+    private void OnDiamondClick()
+    {
+        if (Player.TryConsumeDiamond(DiamondCost))
+        {
+            OnAcceptReward(DiamondScale);
+        }
+    }
+
+    private void OnVideoClick()
+    {
+        var showing = gameObject;
+        ThirdPartMgr.ShowRewardedAd(isSuc =>
+        {
+            // An answer can come after the player has left by another way, even after the next stage is cleared.
+            if (showing.Exists() && !IsClosing)
+            {
+                PlayComplete(isSuc);
+            }
+        });
+    }
+
+    private void PlayComplete(bool isSuc)
+    {
+        if (!isSuc)
+        {
+            Log.Info("免费金币广告播放失败");
+            return;
+        }
+
+        SoundMgr.Inst.PlaySound("ui_get_reward");
+        OnAcceptReward(VideoScale);
+        ThirdPartEventTool.NormalEvent(ThirdPartEventType.doublebonus_video);
+    }
+
+    private void OnBtnNextClick()
+    {
+        if (!Player.reducePhysical())
+        {
+            PageMgr.ShowPage<UIEnergyNotEnough>();
+            return;
+        }
+
+        doGetReward(1);
+        Player.buyStage();
+        PageMgr.ClosePage<UILevelClear>();
+        uiEvent.initGameCells?.Invoke();
+        uiEvent.updateMainMenuBtnStates?.Invoke();
+    }
+
+    private void LeaveForMainMenu(string? pageData)
+    {
+        PageMgr.ClosePage<UILevelClear>();
+        PageMgr.ClosePage<UIGameLayer>();
+        PageMgr.ShowPage<UIMainMenu>(pageData);
+
+        // While it pops out, this page keeps the second half of a double click off the menu's start button.
+        gameObject.MoveToFront();
+    }
+}
