@@ -1,5 +1,6 @@
 using GameEvents;
 using Inkgrid.Idle;
+using Inkgrid.Puzzle;
 
 namespace Inkgrid.Framework;
 
@@ -101,7 +102,8 @@ public sealed partial class GameRoot : Behaviour
 
     [Template($"Scenes/{SceneMgr.GameScene}")]
     internal static Node BuildScene() => new Node(SceneMgr.GameScene).With(
-        new Node(nameof(GameRoot)).Having(new GameRoot { isUsedData = true }));
+        new Node(nameof(GameRoot)).Having(new GameRoot { isUsedData = true }),
+        new Node(nameof(shootManger)).Having<shootManger>());
 
     private static void AskForOfflineCheck() => uiEvent.GetAllGunEarnings?.Invoke(PowerUpMgr.getEarningMoneyData());
 
