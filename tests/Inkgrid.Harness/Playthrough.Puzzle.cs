@@ -14,6 +14,10 @@ public sealed partial class Playthrough
     /// <summary>The index of the focused cell; -1 for none.</summary>
     public int Focus => Grid.getMatrixCurFocusIndex();
 
+    /// <summary>The character that belongs in the focused cell.</summary>
+    public string Answer => Grid.stageData.wordArr.Find(word => word.CellIndex == Focus)?.word
+        ?? throw new InvalidOperationException($"No cell has the focus, and the tray holds {Tray}.");
+
     /// <summary>The characters of the tiles that lie in the tray, in their order.</summary>
     public string Tray => string.Concat(TilesInTray.Select(static tile => tile.getText().Value));
 
@@ -46,8 +50,7 @@ public sealed partial class Playthrough
 
         for (var left = TilesInTray.Count(); left > 0; left--)
         {
-            var blank = Grid.stageData.wordArr.Find(word => word.CellIndex == Focus);
-            TapTile(blank?.word ?? throw new InvalidOperationException($"No cell has the focus, and the tray holds {Tray}."));
+            TapTile(Answer);
         }
 
         WaitUntil(IsOpen<UILevelClear>);

@@ -31,4 +31,11 @@ public sealed record Setup
             shape?.Invoke(player);
         },
     };
+
+    /// <summary>A player on the main menu who has paid for a stage and has yet to play it.</summary>
+    public static Setup OnStage(int stage, Action<PlayerData>? shape = null) => PastTutorial(player =>
+    {
+        (player.iPassStage, player.iUnlockStage) = (stage - 1, stage);
+        shape?.Invoke(player);
+    });
 }
