@@ -1,7 +1,51 @@
 namespace Inkgrid.Activities;
 
-/// <summary>The rules of marriage.</summary>
-public static partial class MarryUtils
+/// <summary>The wives, the draw among them, and which marriage is due.</summary>
+public static class MarryUtils
 {
-    public static bool isValidWife(int id) => wifeConfig.getInstace().getCell(id) is not null;
+    private static readonly Dictionary<WifeType, List<wifeCell>> wifeDict = [];
+
+    private static IReadOnlyDictionary<string, wifeCell> Wives => wifeConfig.getInstace().AllData;
+
+    private static IReadOnlyDictionary<string, marryCell> Marriages => marryConfig.getInstace().AllData;
+
+    /// <summary>Sorts the wives into the pools that are drawn from.</summary>
+    public static void init()
+    {
+        foreach (var type in Enum.GetValues<WifeType>())
+        {
+            wifeDict.TryAdd(type, [.. Wives.Values.Where(wife => type == WifeType.Unknown || wife.type == (int)type)]);
+        }
+    }
+
+    public static wifeCell? getWifeData(int id) => wifeConfig.getInstace().getCell(id);
+
+    public static bool isValidWife(int id) => getWifeData(id) is not null;
+
+    public static int getWifeIdByData(wifeCell? wife) => SideEvents.KeyOf(Wives, wife);
+
+    public static Sprite? PictureOf(wifeCell wife) => Kit.Art($"woman/{wife.img}");
+
+    public static wifeCell? getRandomWife(WifeType type) => SideEvents.PickOne(wifeDict.GetValueOrDefault(type));
+
+    public static int getRandomWifeId() => getWifeIdByData(getRandomWife(WifeType.Unknown));
+
+    /// <summary>The marriage that is due, or null.</summary>
+    public static marryCell? getTriggerMarryItem() =>
+        SideEvents.DueRow(Marriages, static row => row.level, Global.gPlayerData.triggerMarryId);
+
+    /// <summary>Records a marriage; for -1 the one that is due, if any is.</summary>
+    public static void setCurMarryId(int id)
+    {
+        if (id != SideEvents.WhicheverIsDue)
+        {
+            Global.gPlayerData.triggerMarryId = id;
+        }
+        else if (getTriggerMarryItem() is { } due)
+        {
+            Global.gPlayerData.triggerMarryId = SideEvents.KeyOf(Marriages, due);
+        }
+    }
+
+    internal static void Reset() => wifeDict.Clear();
 }

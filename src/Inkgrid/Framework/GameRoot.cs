@@ -9,6 +9,9 @@ public sealed partial class GameRoot : Behaviour
 {
     private static GameRoot? _Inst;
 
+    /// <summary>The last chance to change the record: it is about to be saved for the last time.</summary>
+    public event Action? Quitting;
+
     /// <summary>The scene's root object, else a bare one made now.</summary>
     public static GameRoot Inst => _Inst.Exists() ? _Inst : World.Add(new Node(nameof(GameRoot))).Add<GameRoot>();
 
@@ -98,7 +101,11 @@ public sealed partial class GameRoot : Behaviour
         Reminders = null;
     }
 
-    protected override void OnQuit() => Leave();
+    protected override void OnQuit()
+    {
+        Quitting?.Invoke();
+        Leave();
+    }
 
     [Template($"Scenes/{SceneMgr.GameScene}")]
     internal static Node BuildScene() => new Node(SceneMgr.GameScene).With(

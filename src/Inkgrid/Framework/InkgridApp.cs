@@ -1,3 +1,4 @@
+using Inkgrid.Activities;
 using Inkgrid.Engine;
 using Inkgrid.Framework.Messaging;
 using Inkgrid.Framework.Services.Ads;
@@ -29,6 +30,10 @@ public static class InkgridApp
         EventFields.Reset();
         Global.Reset();
         PageMgr.Reset();
+        CollectMgr.Reset();
+        MarryUtils.Reset();
+        MissionsMgr.Reset();
+        SlotUtils.Reset();
         Game.ResourceMgr.Reset();
         PlayerStore.Reset();
         ThirdPartAds.Reset();

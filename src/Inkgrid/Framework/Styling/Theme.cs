@@ -19,6 +19,9 @@ public static class Theme
 
     public static Color DeepJade { get; } = Color.Hex(0x1F6558);
 
+    /// <summary>The green of a house or a position that has been reached.</summary>
+    public static Color Unlocked { get; } = Color.Hex(0x47AA39);
+
     public static Color Gold { get; } = Color.Hex(0xFFE07A);
 
     public static Color Halo { get; } = Color.Hex(0xFFEFA8);

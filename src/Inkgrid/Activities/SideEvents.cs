@@ -1,0 +1,23 @@
+namespace Inkgrid.Activities;
+
+/// <summary>What cases, marriages and births have in common: a table of the stages at which they fall due.</summary>
+internal static class SideEvents
+{
+    /// <summary>In place of a key: whichever row is due.</summary>
+    public const int WhicheverIsDue = -1;
+
+    /// <summary>The newest row that the cleared stages have unlocked, unless it is recorded. Older rows are passed over.</summary>
+    public static TRow? DueRow<TRow>(IReadOnlyDictionary<string, TRow> rows, Func<TRow, int> levelOf, int recordedKey)
+        where TRow : class
+    {
+        var newest = UnlockUtils.LastReached(rows.Values, levelOf);
+        return KeyOf(rows, newest) > recordedKey ? newest : null;
+    }
+
+    /// <summary>The key of a row; 0 for none.</summary>
+    public static int KeyOf<TRow>(IReadOnlyDictionary<string, TRow> rows, TRow? row)
+        where TRow : class => row is null ? 0 : CSUtils.Str2Int(CSUtils.getFirstIdWithValue(rows, row));
+
+    /// <summary>One of the items at random; the default when there are none.</summary>
+    public static T? PickOne<T>(IEnumerable<T>? items) => CSUtils.randomArrayItems(items, 1).FirstOrDefault();
+}

@@ -1,0 +1,67 @@
+using GameEvents;
+
+namespace Inkgrid.Activities;
+
+/// <summary>A wife's question. The obliging answer, always the first, brings a beautiful child.</summary>
+public sealed partial class UIBirthLayer : ActivityPage
+{
+    private Image _wifeImg = null!;
+    private Text _textQuestion = null!;
+    private Text[] _answerTexts = [];
+
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        _wifeImg = RegistCompent<Image>("node_question/img_wife");
+        _textQuestion = RegistCompent<Text>("node_question/img_dlg_bg/text_question");
+        _answerTexts = RegistAnswers("img_bottom_bg", onBtnAnswer);
+        RegistBtnAndClick("btn_close", onBtnClose);
+        uiEvent.updateBirthQuestion = updateBirthQuestion;
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        SoundMgr.Inst.PlaySound("win");
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        updateBirthQuestion();
+    }
+
+    /// <summary>A wife taken more often is drawn more often; 0 when there is none.</summary>
+    private static int getRandomWifeId() =>
+        SideEvents.PickOne(Global.gPlayerData.wife.SelectMany(static wife => Enumerable.Repeat(wife.id, wife.count)));
+
+    private static void onBtnAnswer(string btnName) => doAnswerQuestion(NumberOf(btnName));
+
+    private static void doAnswerQuestion(int index)
+    {
+        Log.Info($"doAnswerQuestion: {index}");
+        PageMgr.ShowPage<UIBirthResult>(index == 0 ? ChildType.Beauty : ChildType.Ugly);
+    }
+
+    private static void onBtnClose() => PageMgr.ClosePage<UIBirthLayer>();
+
+    private void updateBirthQuestion()
+    {
+        if (BirthUtils.getTriggerBirthItem() is not null)
+        {
+            updateRandomWife();
+            updateRandomQuestion();
+        }
+    }
+
+    private void updateRandomWife()
+    {
+        if (MarryUtils.getWifeData(getRandomWifeId()) is { } wife)
+        {
+            _wifeImg.Show(MarryUtils.PictureOf(wife));
+        }
+    }
+
+    private void updateRandomQuestion() =>
+        (_textQuestion.Value, _answerTexts[0].Value, _answerTexts[1].Value, _answerTexts[2].Value) = BirthUtils.getRandomQuestion();
+}

@@ -1,0 +1,106 @@
+using GameEvents;
+
+namespace Inkgrid.Activities;
+
+/// <summary>The court. The player compares the evidence with the claim and picks one of three verdicts.</summary>
+public sealed partial class UIJudgeLayer : ActivityPage
+{
+    private const int Divorce = 1, Livestock = 2, Theft = 3;
+
+    private readonly List<AnswerData> answerArr = [];
+    private Text[] _answerTexts = [];
+
+    /// <summary>The case being heard; null when none is due.</summary>
+    private judgeUnlockCell? judgeUnlockData;
+    private judgeTypeCell caseData = null!;
+
+    /// <summary>The picture numbers of what the claim names, and of what the evidence shows.</summary>
+    private int correctID, evidenceID;
+
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        registerCompents();
+        RegistBtnAndClick("btn_close", onBtnClose);
+        _answerTexts = RegistAnswers("img_btns_bg", onBtnAnswer);
+        uiEvent.updateJudgeQuestion = updateJudgeQuestion;
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        SoundMgr.Inst.PlaySound("win");
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        updateJudgeQuestion();
+    }
+
+    /// <summary>However the court is left, the case counts as heard.</summary>
+    public override void Hide()
+    {
+        base.Hide();
+        JudgeUtils.changeJudgeLevel(judgeUnlockData);
+        uiEvent.updateMainMenuBtnStates?.Invoke();
+    }
+
+    private static void onBtnClose() => PageMgr.ClosePage<UIJudgeLayer>();
+
+    private void updateJudgeQuestion()
+    {
+        judgeUnlockData = JudgeUtils.isVisibleJudge();
+        resetAllImagesVisible();
+        ShowSession(isSitting: judgeUnlockData is not null);
+        if (judgeUnlockData is not null)
+        {
+            caseData = JudgeUtils.getJudgeTypeData(judgeUnlockData.caseId)!;
+            initJudgeData(caseData.type);
+        }
+    }
+
+    private void initJudgeData(int judgeType)
+    {
+        var (pictures, show) = judgeType switch
+        {
+            Divorce => (headImgArr, judgeForDivorce),
+            Livestock => (livestockArr, judgeForLivestockLoss),
+            Theft => (itemArr, (Action)judgeForTheft),
+            _ => throw new ArgumentOutOfRangeException(nameof(judgeType), judgeType, "No such kind of case."),
+        };
+        correctID = CSUtils.randomInt(1, pictures.Length);
+        var isBorneOut = CSUtils.randomInt(1, 100) > 50;
+        evidenceID = isBorneOut ? correctID : SideEvents.PickOne(Enumerable.Range(1, pictures.Length).Except([correctID]));
+        suitorName.Value = SideEvents.PickOne(caseData.man01.Split(','))!;
+        accusedName.Value = SideEvents.PickOne(caseData.man02.Split(','))!;
+
+        answerArr.Clear();
+        answerArr.AddRange(new(1, isBorneOut, caseData.option01), new(2, false, caseData.option02), new(3, !isBorneOut, caseData.option03));
+        upsetAnswerWord();
+        show();
+        foreach (var (text, answer) in _answerTexts.Zip(answerArr))
+        {
+            text.Value = answer.str;
+        }
+    }
+
+    private void upsetAnswerWord()
+    {
+        foreach (var (first, second) in new[] { (0, 1), (0, 2), (1, 2) })
+        {
+            if (CSUtils.randomInt(1, 10) < 5)
+            {
+                (answerArr[first], answerArr[second]) = (answerArr[second], answerArr[first]);
+            }
+        }
+    }
+
+    private void onBtnAnswer(string btnName) => doAnswerQuestion(NumberOf(btnName));
+
+    private void doAnswerQuestion(int index)
+    {
+        Log.Info($"doAnswerQuestion: {index}");
+        PageMgr.ShowPage<UIJudgeResult>(answerArr[index].isRight);
+    }
+}

@@ -1,0 +1,56 @@
+using GameEvents;
+
+namespace Inkgrid.Activities;
+
+/// <summary>The unveiled bride, who is the page's data. The player takes her or draws again.</summary>
+public sealed partial class UIMarryResult : ActivityPage
+{
+    private Image _imgWife = null!;
+    private Text _textName = null!;
+
+    private wifeCell Wife => (wifeCell)m_data!;
+
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        _imgWife = RegistCompent<Image>("img_wife");
+        _textName = RegistCompent<Text>("img_name_bg/text_name");
+        RegistBtnAndClick("btn_close", OnBtnAcceptWife);
+        RegistBtnAndClick("img_bottom_bg/btn_accept_wife", OnBtnAcceptWife);
+        RegistBtnAndClick("img_bottom_bg/btn_reselect_wife", OnBtnReselectWife);
+        TurnLight();
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        updateWifeInfo();
+    }
+
+    private static void OnBtnReselectWife()
+    {
+        PageMgr.ClosePage<UIMarryResult>();
+        uiEvent.reselectWife?.Invoke();
+    }
+
+    private void updateWifeInfo()
+    {
+        _textName.Value = Wife.name;
+        _imgWife.Show(MarryUtils.PictureOf(Wife));
+    }
+
+    private void OnBtnAcceptWife()
+    {
+        PageMgr.ClosePage<UIMarryResult>();
+        PageMgr.ClosePage<UIMarryLayer>();
+        doAcceptWife();
+    }
+
+    private void doAcceptWife()
+    {
+        Global.gPlayerData.addWife(MarryUtils.getWifeIdByData(Wife));
+        MarryUtils.setCurMarryId(SideEvents.WhicheverIsDue);
+        uiEvent.updateMarryWifeList?.Invoke();
+        uiEvent.updateMainMenuBtnStates?.Invoke();
+    }
+}
