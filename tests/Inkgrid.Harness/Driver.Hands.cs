@@ -80,6 +80,7 @@ public partial class Driver
     {
         Click(path);
         Keyboard.Press(EditKey.SelectAll);
+        Keyboard.Press(EditKey.Delete);
         Keyboard.Type(text);
         Frame();
     }

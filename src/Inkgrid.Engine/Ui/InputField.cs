@@ -48,9 +48,12 @@ public sealed partial class InputField(TextStyle style, Color selectionColor) : 
         var accepted = string.Concat(DigitsOnly
             ? typed.Where(char.IsDigit).Select(static digit => (char)('0' + (int)char.GetNumericValue(digit)))
             : typed.Where(static character => !char.IsControl(character) && !char.IsSurrogate(character)));
-        var (before, after) = (text[..Selection.Start], text[Selection.End..]);
-        before += accepted[..Math.Clamp(MaxLength - before.Length - after.Length, 0, accepted.Length)];
-        SetText(before + after, before.Length);
+
+        // A refused key or an empty clipboard must not wipe out the selection.
+        if (accepted.Length > 0)
+        {
+            ReplaceSelection(accepted);
+        }
     }
 
     internal void Compose(string composing) => composition = composing;
@@ -83,7 +86,7 @@ public sealed partial class InputField(TextStyle style, Color selectionColor) : 
                 break;
             case EditKey.Backspace or EditKey.Delete:
                 MoveCaret(caret != anchor ? caret : caret + (key == EditKey.Delete ? 1 : -1), extend: true);
-                Insert("");
+                ReplaceSelection("");
                 break;
             case EditKey.SelectAll:
                 (anchor, caret) = (0, text.Length);
@@ -92,7 +95,7 @@ public sealed partial class InputField(TextStyle style, Color selectionColor) : 
                 Host.Current.TextEntry?.Clipboard = text[Selection];
                 if (key == EditKey.Cut)
                 {
-                    Insert("");
+                    ReplaceSelection("");
                 }
 
                 break;
@@ -117,6 +120,13 @@ public sealed partial class InputField(TextStyle style, Color selectionColor) : 
         {
             Keyboard.Focus = null;
         }
+    }
+
+    private void ReplaceSelection(string replacement)
+    {
+        var (before, after) = (text[..Selection.Start], text[Selection.End..]);
+        before += replacement[..Math.Clamp(MaxLength - before.Length - after.Length, 0, replacement.Length)];
+        SetText(before + after, before.Length);
     }
 
     private void SetText(string value, int caretAt)

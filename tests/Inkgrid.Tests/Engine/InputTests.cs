@@ -83,4 +83,15 @@ public sealed class InputTests : Driver
         Keyboard.Type("外");
         Assert.Equal(("一二三幸", false), (field.Value, Devices.IsTakingText));
     }
+
+    [Fact]
+    public void What_a_field_refuses_does_not_replace_its_selection()
+    {
+        var field = World.Add(Kit.TextField("field", 400, digitsOnly: true)).Require<InputField>();
+        Type("field", "１2");
+        Keyboard.Press(EditKey.SelectAll);
+        Keyboard.Type("x");
+        Keyboard.Press(EditKey.Paste);
+        Assert.Equal("12", field.Value);
+    }
 }
