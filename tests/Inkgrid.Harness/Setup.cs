@@ -3,6 +3,9 @@ namespace Inkgrid.Harness;
 /// <summary>The machine, and the player's past, that a <see cref="Playthrough"/> starts from.</summary>
 public sealed record Setup
 {
+    /// <summary>Starts in the stage editor.</summary>
+    public static Setup Editor { get; } = new() { Options = new LaunchOptions(Editor: true) };
+
     public SystemLanguage Language { get; init; } = SystemLanguage.ChineseSimplified;
 
     public int Seed { get; init; } = 1;

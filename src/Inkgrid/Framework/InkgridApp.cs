@@ -1,4 +1,5 @@
 using Inkgrid.Activities;
+using Inkgrid.Editor;
 using Inkgrid.Engine;
 using Inkgrid.Framework.Messaging;
 using Inkgrid.Framework.Services.Ads;
@@ -28,6 +29,7 @@ public static class InkgridApp
     private static void ForgetEarlierRun()
     {
         EventFields.Reset();
+        EditorGameRoot.Reset();
         Global.Reset();
         PageMgr.Reset();
         CollectMgr.Reset();

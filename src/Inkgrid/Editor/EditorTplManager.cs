@@ -1,0 +1,35 @@
+using GameEvents;
+using Inkgrid.Editor.Layouts;
+
+namespace Inkgrid.Editor;
+
+/// <summary>The list of built-in templates, each as a thumbnail.</summary>
+public sealed class EditorTplManager : EditorListPage
+{
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        if (_layoutList is { } list)
+        {
+            list.InitListData<EditorPreviewItem>(LayoutTplUtil.getTotalTplCount());
+            uiEvent.clickTplPreviewLayout = list.setSelect;
+        }
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        _layoutList?.Refresh();
+    }
+
+    /// <summary>New slots of the selected template.</summary>
+    public List<LayoutIdiomItem>? getStageIdiomLayout() =>
+        _layoutList is { } list && LayoutTplUtil.getTplConfigInOrder(list.getCurSelectedIndex()) is { } template
+            ? LayoutTplUtil.convertTplToStageIdiomLayout(template)
+            : null;
+
+    [Template(Templates + nameof(EditorTplManager))]
+    internal static Node Template() => ListTemplate(nameof(EditorTplManager), Kit.Say("布局模板", "佈局模板"), listHeight: 900);
+
+    protected override EditorData? Selection() => getStageIdiomLayout() is { } slots ? new(EditorMode.LayoutTpl, slots) : null;
+}

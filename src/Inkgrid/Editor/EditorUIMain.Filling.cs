@@ -1,0 +1,139 @@
+using Inkgrid.Editor.Layouts;
+using static Inkgrid.Editor.Layouts.EditorlUtil;
+
+namespace Inkgrid.Editor;
+
+// Filling the slots with idioms that agree wherever they cross.
+public sealed partial class EditorUIMain
+{
+    private readonly List<string> _allImdiomsList = [.. idiomDictConfig.getInstace().AllData.Values.Select(static row => row.idiom)];
+
+    /// <summary>One attempt on the slots as they are; true when every slot got an idiom.</summary>
+    internal bool makeStageOnce()
+    {
+        resetMatrixGrid();
+        return _layoutIdiomList is { Count: > 0 } && fillMatrixGridWithLayout(_layoutIdiomList);
+    }
+
+    /// <summary>Puts the first template's slots in place of those being edited; under another source, none.</summary>
+    internal List<LayoutIdiomItem>? getStageIdiomLayout_bak() =>
+        _layoutIdiomList = layoutSrcType == LayoutSrcType.Config ? LayoutTplUtil.getTplStageIdiomLayout(3) : null;
+
+    /// <summary>The idioms in which a word first occurs at a position; null, if asked to warn, when there are none.</summary>
+    internal List<string>? GetRandIdiomsWithWordAndIndex(string word, int index, bool showWarning)
+    {
+        var found = _allImdiomsList.FindAll(idiom => idiom.IndexOf(word, StringComparison.Ordinal) == index);
+        if (found.Count == 0 && showWarning)
+        {
+            UIRoot.Prompt($"没有找到指定字符{word}在第{index + 1}位的成语！");
+            return null;
+        }
+
+        return found;
+    }
+
+    /// <summary>The idioms that the layout does not hold yet, and in which each character first occurs at its position.</summary>
+    internal List<string> GetIdiomsWithPosWordList(List<string> idiomsList, List<IdiomPosWord> wordList) =>
+        idiomsList.FindAll(idiom =>
+            wordList.TrueForAll(pair => idiom.IndexOf(pair.word) == pair.index)
+            && !isIdiomExistsInLayoutIdioms(_layoutIdiomList ?? [], idiom));
+
+    private static string PickOne(List<string>? candidates) => CSUtils.randomArrayItems(candidates, 1).FirstOrDefault("");
+
+    private static void resetLayoutItemList(List<LayoutIdiomItem> layoutIdiomList) =>
+        layoutIdiomList.ForEach(static slot => (slot.idiom, slot.wordsZone) = ("", []));
+
+    /// <summary>Draws the slots over whatever the grid shows. One without an idiom only frames its cells.</summary>
+    private static void fillMatrixGridWithIdiomGroup(List<LayoutIdiomItem> layoutIdiomList)
+    {
+        foreach (var slot in layoutIdiomList)
+        {
+            foreach (var (position, place) in slot.Cells.Index())
+            {
+                var cell = EditorMatrix.Inst.getCellUnit(place);
+                cell?.setFocus(true);
+                if (cell is not null && slot.idiom.Length > 0)
+                {
+                    cell.setBlank();
+                    cell.setAnswer(slot.idiom[position].ToString());
+                    if (slot.wordsZone.Contains(position))
+                    {
+                        cell.setWordZoneState();
+                    }
+                }
+            }
+        }
+    }
+
+    private void tryToMakeStageData()
+    {
+        if (layoutSrcType == LayoutSrcType.Random)
+        {
+            UIRoot.Prompt("暂不支持随机布局！");
+        }
+        else if (_layoutIdiomList is not { Count: > 0 } slots)
+        {
+            UIRoot.Prompt(IncompletePrompt);
+        }
+        else if (_startWords.Length > LayoutIdiomItem.Length)
+        {
+            UIRoot.Prompt("起始字符不能超过4个！");
+        }
+        else
+        {
+            _generateBtn.Interactable = false;
+            var isFilled = false;
+            for (var attempt = 0; attempt < _retryNum && !isFilled; attempt++)
+            {
+                resetLayoutItemList(slots);
+                isFilled = makeStageOnce();
+            }
+
+            _generateBtn.Interactable = true;
+        }
+    }
+
+    private bool fillMatrixGridWithLayout(List<LayoutIdiomItem> layoutIdiomList)
+    {
+        var firstIdiom = GetFirstIdiom(_startWords);
+        if (firstIdiom.Length == 0)
+        {
+            UIRoot.Prompt("未找到指定开头的成语！");
+            return false;
+        }
+
+        var isFilled = GenerateFinalIdiomsGroup(layoutIdiomList, firstIdiom);
+        fillMatrixGridWithIdiomGroup(layoutIdiomList);
+        return isFilled;
+    }
+
+    /// <summary>Any idiom that begins with the start word, as all do with an empty one; empty when there is none.</summary>
+    private string GetFirstIdiom(string startWord) => PickOne(GetRandIdiomsWithWordAndIndex(startWord, 0, showWarning: false));
+
+    private string GetRandIdiomWithPosWord(List<string> idiomsList, List<IdiomPosWord> wordList) =>
+        PickOne(GetIdiomsWithPosWordList(idiomsList, wordList));
+
+    /// <summary>Fills slot after slot, the most constrained first, until one has no candidate.</summary>
+    private bool GenerateFinalIdiomsGroup(List<LayoutIdiomItem> layoutIdiomList, string firstIdiom)
+    {
+        List<IdiomPosWord> FixedIn(LayoutIdiomItem slot) => getExistWordsInIdiomPos(layoutIdiomList, slot, includeBlank: false);
+
+        for (var i = 0; i < layoutIdiomList.Count; i++)
+        {
+            var idiom = i == 0 ? firstIdiom : GetRandIdiomWithPosWord(_allImdiomsList, FixedIn(layoutIdiomList[i]));
+            if (idiom.Length == 0)
+            {
+                return false;
+            }
+
+            layoutIdiomList[i].idiom = idiom;
+
+            // A filled slot has all four characters fixed, so a stable sort keeps the filled ones in front, in their order.
+            var sorted = layoutIdiomList.OrderByDescending(slot => FixedIn(slot).Count).ToArray();
+            layoutIdiomList.Clear();
+            layoutIdiomList.AddRange(sorted);
+        }
+
+        return true;
+    }
+}

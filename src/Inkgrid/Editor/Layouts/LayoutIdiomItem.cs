@@ -1,0 +1,30 @@
+namespace Inkgrid.Editor.Layouts;
+
+/// <summary>A slot: four cells that run right or down from a start cell, and the idiom placed in them.</summary>
+public sealed class LayoutIdiomItem
+{
+    public const int Length = 4;
+    public const int Horizontal = 0;
+    public const int Vertical = 1;
+
+    /// <summary>Empty while none is chosen.</summary>
+    public string idiom = "";
+
+    /// <summary>The first cell: its column from the left and its row from the bottom.</summary>
+    public Vector2 startPos;
+
+    public int orient;
+
+    /// <summary>The positions in the slot that the player is to fill, in no order.</summary>
+    public List<int> wordsZone = [];
+
+    /// <summary>The four cells in reading order.</summary>
+    public IEnumerable<Vector2> Cells => Enumerable.Range(0, Length).Select(CellAt);
+
+    public Vector2 CellAt(int position) => orient switch
+    {
+        Horizontal => startPos + new Vector2(position, 0),
+        Vertical => startPos - new Vector2(0, position),
+        _ => startPos,
+    };
+}
