@@ -5,7 +5,8 @@ namespace Inkgrid.Harness;
 public sealed partial class Playthrough
 {
     /// <summary>The rows of the editor's list that is showing.</summary>
-    public List<Node> EditorRows => [.. Find("scrollview").Require<VerticalScrollMove>().Cells.Select(static row => row.gameObject)];
+    public List<Node> EditorRows =>
+        [.. Find("scrollview").Require<VerticalScrollMove>().Cells.Select(static row => row.gameObject)];
 
     /// <summary>Opens a built-in template, from the editor's first page or from its list of templates.</summary>
     public void EditTemplate(int index)

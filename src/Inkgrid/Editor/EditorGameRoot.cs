@@ -8,7 +8,8 @@ public sealed class EditorGameRoot : Behaviour
     private static EditorGameRoot? _Inst;
 
     /// <summary>The scene's root, else one made now.</summary>
-    public static EditorGameRoot Inst => _Inst.Exists() ? _Inst : World.Add(new Node(nameof(EditorGameRoot))).Add<EditorGameRoot>();
+    public static EditorGameRoot Inst =>
+        _Inst.Exists() ? _Inst : World.Add(new Node(nameof(EditorGameRoot))).Add<EditorGameRoot>();
 
     public Node RootObject => Node;
 

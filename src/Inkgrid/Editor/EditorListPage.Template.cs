@@ -7,7 +7,7 @@ public abstract partial class EditorListPage
     /// <param name="overList">Lies in the middle of the list's well.</param>
     protected static Node ListTemplate(string name, string title, float listHeight, params IEnumerable<Node> overList) => Popup(
         name,
-        Scroll("bgframe", listHeight + 250, title).With(
+        Scroll("bgframe", listHeight + 250, title).At(0, 28).With(
             Skin("previewBg", "well", PaperWidth, listHeight + 24).At(0, 42)
                 .With(ScrollList("scrollview", PaperWidth - 16, listHeight, EditorPreviewItem.Template, spacing: 6))
                 .With(overList),

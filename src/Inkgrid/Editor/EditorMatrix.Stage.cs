@@ -1,5 +1,5 @@
 using Game;
-using Inkgrid.Editor.Layouts;
+using Inkgrid.Puzzle;
 
 namespace Inkgrid.Editor;
 
@@ -48,7 +48,7 @@ public sealed partial class EditorMatrix
         }
     }
 
-    public WordData? getDataForCurStageOfStr(int x, int y) => stageData?.wordArr.Find(word => word.x == x && word.y == y);
+    public WordData? getDataForCurStageOfStr(int x, int y) => stageData?.WordAt(new Vector2(x, y));
 
     public WordData? getDataForCurStageOfStr(Vector2 vec) => getDataForCurStageOfStr((int)vec.X, (int)vec.Y);
 
@@ -63,14 +63,7 @@ public sealed partial class EditorMatrix
             return;
         }
 
-        stageIdiomsList.AddRange(
-            from x in Enumerable.Range(0, EditorlUtil.GridSize)
-            from y in Enumerable.Range(0, EditorlUtil.GridSize)
-            from orient in new[] { LayoutIdiomItem.Horizontal, LayoutIdiomItem.Vertical }
-            let cells = new LayoutIdiomItem { startPos = new Vector2(x, y), orient = orient }.Cells.ToList()
-            let words = cells.ConvertAll(cell => getDataForCurStageOfStr(cell)?.word)
-            where !words.Contains(null) && isIncludeIdiom(string.Concat(words))
-            select new StageIdiomItem { idiom = string.Concat(words), posArr = cells });
+        stageIdiomsList.AddRange(stageData.FindIdioms());
     }
 
     public void clearWordCells()

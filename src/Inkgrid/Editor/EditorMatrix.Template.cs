@@ -13,9 +13,12 @@ public sealed partial class EditorMatrix
     internal static Node Paper(float pitch) =>
         Picture("paper", "kit/grid_frame").Set(paper => paper.Size *= pitch / MatrixCtrl.CellPitch);
 
-    /// <summary>Shrinks a cell's parts, which are drawn for the crossword's wider pitch.</summary>
-    private static void FitToPitch(Node cell)
+    /// <summary>Suits a crossword cell to a grid that is narrower, shows every cell and frames many at once.</summary>
+    private static void Restyle(Node cell)
     {
+        cell.Child("bgImg1").Faded(0.6f);
+        cell.Child("focusImg").Sized(77, 79).At(0, 0).Require<Image>().Sprite = Art("kit/card_gold");
+        cell.Child("bgImg2").MoveToFront();
         foreach (var part in cell.Children)
         {
             part.Scaled(Pitch / MatrixCtrl.CellPitch).At(part.AnchoredPosition * Pitch / MatrixCtrl.CellPitch);

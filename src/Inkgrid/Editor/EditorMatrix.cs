@@ -43,7 +43,7 @@ public sealed partial class EditorMatrix : Component
             cell.Node.SetParent(Node);
             cell.setBlank();
             cell.Node.LocalPosition = first + (Pitch * GridPosOf(index));
-            FitToPitch(cell.Node);
+            Restyle(cell.Node);
             _wordList.Add(cell);
         }
     }

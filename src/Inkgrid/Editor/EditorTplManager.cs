@@ -29,7 +29,7 @@ public sealed class EditorTplManager : EditorListPage
             : null;
 
     [Template(Templates + nameof(EditorTplManager))]
-    internal static Node Template() => ListTemplate(nameof(EditorTplManager), Kit.Say("布局模板", "佈局模板"), listHeight: 900);
+    internal static Node Template() => ListTemplate(nameof(EditorTplManager), Kit.Say("布局模板", "佈局模板"), listHeight: 858);
 
     protected override EditorData? Selection() => getStageIdiomLayout() is { } slots ? new(EditorMode.LayoutTpl, slots) : null;
 }

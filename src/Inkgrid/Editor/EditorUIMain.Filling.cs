@@ -6,7 +6,8 @@ namespace Inkgrid.Editor;
 // Filling the slots with idioms that agree wherever they cross.
 public sealed partial class EditorUIMain
 {
-    private readonly List<string> _allImdiomsList = [.. idiomDictConfig.getInstace().AllData.Values.Select(static row => row.idiom)];
+    private readonly List<string> _allImdiomsList =
+        [.. idiomDictConfig.getInstace().AllData.Values.Select(static row => row.idiom)];
 
     /// <summary>One attempt on the slots as they are; true when every slot got an idiom.</summary>
     internal bool makeStageOnce()

@@ -18,7 +18,7 @@ public sealed partial class EditorUIMain
             Setting("node_stage", 0, Say("布局来源", "佈局來源"), Either(Say("模板", "模板"), Say("随机", "隨機"))).Having<ToggleGroup>(),
             Setting("node_start_word", 1, Say("起始字符", "起始字元"), StartWordField()),
             Setting("node_direction", 2, Say("起始方向", "起始方向"), Either(Say("横向", "橫向"), Say("纵向", "縱向"))).Having<ToggleGroup>(),
-            Setting("node_start_pos", 3, Say("起始位置", "起始位置"), Label("text_start_pos", "(2,6)", Theme.Ink(32).Left(), 440).At(80, 0)),
+            Setting("node_start_pos", 3, Say("起始位置", "起始位置"), StartPosition()),
             Setting("node_num", 4, Say("成语数量", "成語數量"), Count("num", min: 3, max: 12, start: 6)),
             Setting("node_retry", 5, Say("尝试次数", "嘗試次數"), Count("retry", min: 1, max: 100, start: 50))),
         Group(
@@ -34,6 +34,8 @@ public sealed partial class EditorUIMain
 
     private static Node StartWordField() =>
         TextField("input_start_word", 440, Say("可留空，最多四个字", "可留空，最多四個字")).At(80, 0);
+
+    private static Node StartPosition() => Label("text_start_pos", "(2,6)", Theme.Ink(32).Left(), 440).At(80, 0);
 
     private static Node[] Count(string name, int min, int max, int start) =>
     [

@@ -8,9 +8,6 @@ public sealed partial class MatrixCtrl
     /// <summary>From one cell's centre to the next.</summary>
     public const float CellPitch = 79;
 
-    /// <summary>The ways in which an idiom reads: across, and down.</summary>
-    private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitY];
-
     public static bool IsStage(int stageLevel) => stageLevel is >= 1 and <= GameDefine.LastStage;
 
     /// <summary>The number of the table that holds a stage.</summary>
@@ -78,7 +75,7 @@ public sealed partial class MatrixCtrl
     /// <summary>The stage on show itself, whatever the name says.</summary>
     public StageData copyCurStageData() => stageData;
 
-    public WordData? getDataForCurStageOfStr(int x, int y) => stageData.wordArr.Find(word => word.x == x && word.y == y);
+    public WordData? getDataForCurStageOfStr(int x, int y) => stageData.WordAt(new Vector2(x, y));
 
     public WordData? getDataForCurStageOfStr(Vector2 position) => getDataForCurStageOfStr((int)position.X, (int)position.Y);
 
@@ -127,15 +124,6 @@ public sealed partial class MatrixCtrl
     private void setStageWordData()
     {
         stageIdiomsList.Clear();
-        stageIdiomsList.AddRange(
-            from head in stageData.wordArr
-            orderby head.x, head.y
-            from direction in Directions
-            let run = Enumerable.Range(0, IDIOM_WORD_NUM).Select(step => head.Position + (direction * step)).ToList()
-            let words = run.ConvertAll(getDataForCurStageOfStr)
-            where !words.Contains(null)
-            let text = string.Concat(words.Select(word => word!.word))
-            where isIncludeIdiom(text)
-            select new StageIdiomItem { idiom = text, posArr = run });
+        stageIdiomsList.AddRange(stageData.FindIdioms());
     }
 }

@@ -34,13 +34,19 @@ public sealed class EditorSceneTests
         grid.stageData = new StageData
         {
             completeIdiom = ["一心一意", "一马当先"],
-            wordArr = [.. "一心一意".Select((word, i) => Word(word, x: 5 + i, y: 3)), .. "马当先".Select((word, i) => Word(word, x: 5, y: 2 - i))],
+            wordArr =
+            [
+                .. "一心一意".Select((word, i) => Word(word, x: 5 + i, y: 3)),
+                .. "马当先".Select((word, i) => Word(word, x: 5, y: 2 - i)),
+            ],
         };
         grid.loadOriginStage(grid.stageData);
         grid.setStageWordData();
 
         Assert.Equal("先", game.EditorCell(5, 0).Child<Text>("wordTxt").Value);
-        Assert.Equal([("一心一意", new Vector2(8, 3)), ("一马当先", new Vector2(5, 0))], grid.stageIdiomsList.Select(item => (item.idiom, item.posArr[3])));
+        Assert.Equal(
+            [("一心一意", new Vector2(8, 3)), ("一马当先", new Vector2(5, 0))],
+            grid.stageIdiomsList.Select(item => (item.idiom, item.posArr[3])));
     }
 
     [Fact]
@@ -58,7 +64,8 @@ public sealed class EditorSceneTests
         EditorAnswerArea.Inst.initAnswerCells();
         EditorAnswerArea.Inst.initAnswerCells();
 
-        var tiles = EditorAnswerArea.Inst.Node.GetBelow<AnswerCellUnit>().ToLookup(tile => tile.Node.Child("bgImg").ActiveSelf, tile => tile.getData()!.word);
+        var tiles = EditorAnswerArea.Inst.Node.GetBelow<AnswerCellUnit>()
+            .ToLookup(tile => tile.Node.Child("bgImg").ActiveSelf, tile => tile.getData()!.word);
         Assert.Equal(["一", "一"], tiles[false]);
         Assert.Equal(["马", "心"], tiles[true]);
     }
@@ -80,6 +87,7 @@ public sealed class EditorSceneTests
         AssertWarns("no stage 7", () => EditorMatrix.Inst.initWordCells(7));
     }
 
-    private static WordData Word(char word, IdiomWordState state = IdiomWordState.display, string? fill = null, int x = 0, int y = 0) =>
+    private static WordData Word(
+        char word, IdiomWordState state = IdiomWordState.display, string? fill = null, int x = 0, int y = 0) =>
         new() { word = word.ToString(), state = (int)state, fillWord = fill, x = x, y = y };
 }

@@ -41,7 +41,8 @@ public sealed class EditorTests : IDisposable
 
         var thumbnails = game.EditorRows.ConvertAll(row => row.Child("baseNode").Children);
         Assert.Equal([10, 13, 19], thumbnails.Select(blocks => blocks.Count));
-        Assert.Equal((new Vector2(-28, 56), new Vector2(112, -84)), (thumbnails[0][0].LocalPosition, thumbnails[2][^1].LocalPosition));
+        Assert.Equal(new Vector2(-28, 56), thumbnails[0][0].LocalPosition);
+        Assert.Equal(new Vector2(112, -84), thumbnails[2][^1].LocalPosition);
         Assert.Equal([false, false, true], game.EditorRows.Select(row => row.Child("selectImg").ActiveSelf));
     }
 

@@ -33,7 +33,8 @@ public sealed class LayoutTests
         Assert.Equal('丑', EditorlUtil.getWordInGridPos([empty, across, down], new Vector2(2, 5)));
         Assert.Equal([empty, across], EditorlUtil.getPassByIdioms([empty, down, across], index: 47, exclude: down));
         Assert.Equal([new IdiomPosWord(2, '乙')], EditorlUtil.getExistWordsInIdiomPos([empty, down], empty, includeBlank: false));
-        Assert.Equal([56, 47, 38, 29], EditorlUtil.getExistWordsInGridPos(null, down, includeBlank: true).Select(pair => pair.index));
+        Assert.Equal(
+            [56, 47, 38, 29], EditorlUtil.getExistWordsInGridPos(null, down, includeBlank: true).Select(pair => pair.index));
     }
 
     [Fact]
@@ -49,14 +50,15 @@ public sealed class LayoutTests
     public void A_random_layout_has_exactly_its_size_and_hangs_together_on_the_grid()
     {
         using var game = Playthrough.Start(Setup.Editor);
+        RandLayoutUtil._startPos = new Vector2(2, 6);
         for (var run = 0; run < 300; run++)
         {
-            (RandLayoutUtil._startPos, RandLayoutUtil._startOrient, RandLayoutUtil._idiomNum) = (new(2, 6), run % 2, 1 + (run % 7));
+            (RandLayoutUtil._startOrient, RandLayoutUtil._idiomNum) = (run % 2, 1 + (run % 7));
             RandLayoutUtil.generateStageIdiomLayout(isFirst: true);
 
             var layout = RandLayoutUtil._layoutIdiomList;
             Assert.Equal(RandLayoutUtil._idiomNum, layout.Count);
-            Assert.All(layout.SelectMany(slot => slot.Cells), cell => Assert.True(cell is { X: >= 0 and <= 8, Y: >= 0 and <= 8 }));
+            Assert.DoesNotContain(layout.SelectMany(slot => slot.Cells), cell => cell is { X: < 0 or > 8 } or { Y: < 0 or > 8 });
             Assert.All(layout.Index().Skip(1), later => Assert.Contains(
                 layout[..later.Index], slot => slot.orient != later.Item.orient && slot.Cells.Intersect(later.Item.Cells).Any()));
         }

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Inkgrid.Editor.Layouts;
 
-/// <summary>Questions about a layout, that is, a list of slots on the grid. Where slots disagree, the earlier one holds.</summary>
+/// <summary>Questions about a layout: a list of slots on the grid. Where slots disagree, the earlier one holds.</summary>
 public static class EditorlUtil
 {
     public const int GridSize = GameDefine.GridSize;
@@ -29,7 +29,8 @@ public static class EditorlUtil
         List<LayoutIdiomItem>? layoutIdiomList, int index, LayoutIdiomItem? exclude = null) =>
         getPassByIdioms(layoutIdiomList, GridPosOf(index), exclude);
 
-    public static int getPassByIdiomsCount(List<LayoutIdiomItem>? layoutIdiomList, Vector2 pos, LayoutIdiomItem? exclude = null) =>
+    public static int getPassByIdiomsCount(
+        List<LayoutIdiomItem>? layoutIdiomList, Vector2 pos, LayoutIdiomItem? exclude = null) =>
         getPassByIdioms(layoutIdiomList, pos, exclude).Count;
 
     /// <summary>Where a slot starts whose position <paramref name="index"/> lies on <paramref name="pos"/>.</summary>
@@ -37,7 +38,8 @@ public static class EditorlUtil
         pos + (direction == LayoutIdiomItem.Horizontal ? new Vector2(-index, 0) : new Vector2(0, index));
 
     /// <summary>A cell's position in a slot, or -1.</summary>
-    public static int getIdiomIndexWithGridPos(LayoutIdiomItem idiom, Vector2 gridPos) => idiom.Cells.ToList().LastIndexOf(gridPos);
+    public static int getIdiomIndexWithGridPos(LayoutIdiomItem idiom, Vector2 gridPos) =>
+        idiom.Cells.ToList().LastIndexOf(gridPos);
 
     /// <summary>The character that the layout puts on a cell, or '\0'.</summary>
     public static char getWordInGridPos(List<LayoutIdiomItem>? layoutIdiomList, Vector2 pos) =>

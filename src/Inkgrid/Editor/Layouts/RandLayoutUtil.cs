@@ -69,9 +69,13 @@ public static class RandLayoutUtil
         var across = (item.orient + 1) % 2;
         foreach (var cell in CSUtils.randomArrayItems(_idiomIndexList, crossings).Select(item.CellAt))
         {
-            if (_layoutIdiomList.Count < _idiomNum
-                && getPassByIdiomsCount(_layoutIdiomList, cell) <= 1
-                && fillIdiomLayoutOnce(getPassByIdiomStartPos(cell, across, getNewPassByIdiomIndex(cell, across)), across) is { } next)
+            if (_layoutIdiomList.Count >= _idiomNum || getPassByIdiomsCount(_layoutIdiomList, cell) > 1)
+            {
+                continue;
+            }
+
+            var start = getPassByIdiomStartPos(cell, across, getNewPassByIdiomIndex(cell, across));
+            if (fillIdiomLayoutOnce(start, across) is { } next)
             {
                 recursiveFillNextIdiomLayout(next);
             }
