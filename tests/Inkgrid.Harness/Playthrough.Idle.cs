@@ -1,4 +1,5 @@
 using Inkgrid.Idle;
+using Inkgrid.Puzzle;
 
 namespace Inkgrid.Harness;
 
@@ -33,5 +34,50 @@ public sealed partial class Playthrough
     {
         DragHero(slot, UIMainMenu.TrashBtn);
         Click("buttons/yesbutton");
+    }
+
+    /// <summary>Follows the tutorial from wherever it stands until it reaches a step, or until stage 2 is open.</summary>
+    public void PlayTutorial(int untilStep = PlayerData.GuideFinishedStep)
+    {
+        while (Player.guideStep < untilStep)
+        {
+            var step = Player.guideStep;
+            FollowGuide(step);
+            if (Player.guideStep == step)
+            {
+                throw new InvalidOperationException($"The tutorial is stuck at step {step}.");
+            }
+        }
+    }
+
+    private void FollowGuide(int step)
+    {
+        if (IsOpen<UILevelClear>())
+        {
+            Click("base/buttons/acceptbtn");
+        }
+        else if (step == 1)
+        {
+            TapTile(Answer);
+        }
+        else if (IsOpen<UIGameLayer>())
+        {
+            Solve();
+            if (step == Player.guideStep)
+            {
+                FollowGuide(step);
+            }
+        }
+        else if (Find("otherPar").Children is [var hero, var twin, ..])
+        {
+            Drag(hero, twin);
+            Settle();
+        }
+        else
+        {
+            Click(Find("otherPar").Children[0]);
+            WaitUntil(() => !Shows("img_physical"));
+            Settle();
+        }
     }
 }

@@ -10,6 +10,8 @@ public sealed class GuideFinger : Component
     private static readonly Vector2 Knuckle = new(0.2f, 0.72f);
     private static readonly Vector2 Cuff = new(0.2f, 0.1f);
 
+    private FingerLoop loop = null!;
+
     /// <summary>Slides between two points of the canvas, again and again.</summary>
     public void Loop(Vector2 start, Vector2 end) => Loop(() => start, () => end, pause: 0.5f);
 
@@ -31,9 +33,11 @@ public sealed class GuideFinger : Component
     public void Stop()
     {
         Tween.KillAll(Node);
-        TimerMgr.Instance.Cancel(PauseTimer);
+        loop.Stop();
         Node.Opacity = 0;
     }
+
+    protected override void OnCreate() => loop = new FingerLoop(Node, PauseTimer);
 
     protected override void OnDisable() => Stop();
 
@@ -41,11 +45,6 @@ public sealed class GuideFinger : Component
     {
         Stop();
         (Node.Pivot, Node.Scale) = (Knuckle, Vector2.One);
-        Node.WorldPosition = start();
-        Tween.Sequence(
-            Node.TweenOpacity(1, 0.3f).Eased(Ease.InSine),
-            Tween.Value(Node, 0, 1, 1, t => Node.WorldPosition = Vector2.Lerp(start(), end(), t)).Eased(Ease.OutSine),
-            Node.TweenOpacity(0, 0.5f).Eased(Ease.InSine))
-            .OnComplete(() => TimerMgr.Instance.AddTimer(PauseTimer, pause, () => Loop(start, end, pause)));
+        loop.Play(start, end, pause);
     }
 }

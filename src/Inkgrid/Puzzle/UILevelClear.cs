@@ -65,7 +65,7 @@ public sealed partial class UILevelClear : UIPage
         InitRewordInfo();
         if (Player.iPassStage >= SeasonedStages)
         {
-            TimerMgr.Instance.Destroy("answerGuideKey");
+            TimerMgr.Instance.Destroy(UIMainMenu.AnswerGuideKey);
         }
     }
 
@@ -120,7 +120,7 @@ public sealed partial class UILevelClear : UIPage
             ThirdPartEventTool.NormalEvent(ThirdPartEventType.event_endlevel1);
         }
 
-        LeaveForMainMenu("ShowAnswerGuide");
+        LeaveForMainMenu(UIMainMenu.ShowAnswerGuide);
     }
 
     private void OnDiamondClick()

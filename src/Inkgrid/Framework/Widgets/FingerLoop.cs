@@ -8,15 +8,14 @@ public sealed class FingerLoop(Node finger, string timerKey)
 
     public bool IsPlaying => round is not null;
 
-    /// <summary>Starts over. The two points of the canvas are asked for in every round, so they may move.</summary>
+    /// <summary>Starts over. The two points of the canvas are asked for again and again, so they may move.</summary>
     public void Play(Func<Vector2> from, Func<Vector2> to, float pause = 0.5f)
     {
         Stop();
         (finger.WorldPosition, finger.Opacity) = (from(), 0);
-        finger.SetActive(true);
         round = Tween.Sequence(
             finger.TweenOpacity(1, 0.3f).Eased(Ease.InSine),
-            finger.TweenWorldPosition(to(), 1).Eased(Ease.OutSine),
+            Tween.Value(finger, 0, 1, 1, t => finger.WorldPosition = Vector2.Lerp(from(), to(), t)).Eased(Ease.OutSine),
             finger.TweenOpacity(0, 0.5f).Eased(Ease.InSine))
             .OnComplete(() => TimerMgr.Instance.AddTimer(timerKey, pause, () => Play(from, to, pause)));
     }
@@ -29,7 +28,7 @@ public sealed class FingerLoop(Node finger, string timerKey)
             round.Kill();
             round = null;
             TimerMgr.Instance.Cancel(timerKey);
-            finger.SetActive(false);
+            finger.Opacity = 0;
         }
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class GunItem
 
     public bool IsBOXState { get; private set; }
 
+    private Vector2 RestPosition => IsBOXState ? gameObject.Child("imgBox").AnchoredPosition : orgPos;
+
     public void CreateGuns(int GunId, CreateGunType type)
     {
         if (!Enum.IsDefined(type))
@@ -49,7 +51,7 @@ public sealed partial class GunItem
         levelBG.Node.SetActive(false);
         curBoxTw = Tween.Wait(gameObject, SecondsUntilBoxOpens, boxClick);
 
-        var (icon, rest) = (gunIcon.Node, gameObject.Child("imgBox").AnchoredPosition);
+        var (icon, rest) = (gunIcon.Node, RestPosition);
         if (state == ShopBox)
         {
             icon.AnchoredPosition = rest;

@@ -49,9 +49,9 @@ public sealed partial class GunItem
         (listener.onBeginDrag, listener.onDrag, listener.onEndDrag) = (OnBeginDrag, OnDrag, OnEndDrag);
     }
 
-    private void OnEnter() => gunIcon.Node.AnchoredPosition = orgPos + HoverLift;
+    private void OnEnter() => gunIcon.Node.AnchoredPosition = RestPosition + HoverLift;
 
-    private void Lower() => gunIcon.Node.AnchoredPosition = orgPos;
+    private void Lower() => gunIcon.Node.AnchoredPosition = RestPosition;
 
     private void ChangeGrey() => gunIcon.Color = greycolor;
 

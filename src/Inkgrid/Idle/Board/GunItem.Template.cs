@@ -11,6 +11,6 @@ public sealed partial class GunItem
     internal static Node Template() => Skin("MergeItem", "board_cell", 246, 210).Hittable().With(
         Icon("disc", "kit/disc", 176).At(2, 2),
         Picture("imgMan", null, 170, 204).At(2, -2),
-        new Node("imgBox").At(2, -2),
+        new Node("imgBox").At(2, 14),
         Badge("imgLvBg", label: "lv_text", size: 60).At(-90, -72));
 }

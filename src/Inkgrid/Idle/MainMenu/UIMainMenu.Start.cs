@@ -44,6 +44,9 @@ public sealed partial class UIMainMenu
         {
             GuideMgr.Inst.nextGuide(isRefresh: true, isVisible: true, null);
             ThirdPartEventTool.NormalEvent(ThirdPartEventType.event_gowork);
+
+            // The tutorial hands the button back on top of the board, where it would cover a dragged hero.
+            startGameBtn.MoveToBack();
         }
 
         if (!Player.reducePhysical())

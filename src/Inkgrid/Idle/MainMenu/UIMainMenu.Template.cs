@@ -33,7 +33,8 @@ public sealed partial class UIMainMenu
 
     private static Node LotteryButton() => new Node("btn_lottery").Sized(124, 150).Having<Button>().With(
         Icon("icon", "icons/slot", 128).At(4, 14),
-        Tag("caption", Tone.Gold, Say("抽奖", "抽獎"), 100, 40).At(0, -52));
+        Skin("caption", "button_gold", 176, 76).Scaled(0.6f).At(0, -54),
+        Label("Text", Say("抽奖", "抽獎"), Theme.Ink(26)).At(0, -51));
 
     private static Node Board() => Skin("mergeBg", "panel_board", 730, 494).With(
         StartButton().At(0, -305),
@@ -44,7 +45,9 @@ public sealed partial class UIMainMenu
     private static Node InBoardUnits(string name) =>
         new Node(name).Sized(969, 0).Scaled(BoardScale).At(0, 3 + ((MergeGunMgr.RowPitch - MergeGunMgr.TopOffset) * BoardScale));
 
-    private static Node EarningsLabel() => Row("earningsLabel", 4, Icon("icon", Coin, 46), Label("Text", "", Theme.Outlined(44), 200));
+    private static Node EarningsLabel() =>
+        Row("earningsLabel", 2, Icon("icon", Coin, 30), Label("Text", "", Theme.Outlined(30) with { OutlineWidth = 7 }, 136))
+            .Scaled(1 / BoardScale);
 
     // It does not grey out while the energy star flies to it.
     private static Node StartButton() => Skin("btn_startGame", "button_cinnabar", 384, 100).Having(new Button { ShowsDisabled = false }).With(
@@ -65,8 +68,8 @@ public sealed partial class UIMainMenu
             Label("Text", Say("流放", "流放"), Theme.Ink(24)).At(0, -25))).At(0, -597);
 
     private static Node BuyButton() => BlankButton("btn_onekey_buy", Tone.Gold, 360, 110).With(
-        Skin("frame", "round_paper", 88, 88).At(-116, FaceY),
-        new Node("mask").At(-116, FaceY).With(Picture("man_icon", null, 75, 90).At(0, 4)),
+        Skin("frame", "card", 82, 82).At(-112, FaceY),
+        new Node("mask").Sized(72, 70).Clipping().At(-112, FaceY + 1).With(Picture("man_icon", null, 105, 126).At(0, -19)),
         Label("Text", "", Theme.Ink(29), 216).At(48, 26),
         Skin("capsule", "capsule", 200, 42).At(48, -16).With(Icon("icon", Coin, 34).At(-78, 0)),
         Label("text_price", "", Theme.Light(27), 144).At(64, -16));
@@ -97,5 +100,5 @@ public sealed partial class UIMainMenu
         Fade = 0.2f,
     }));
 
-    private static Node DownwardFinger(string name, float tipY) => Group(name, Finger("finger").Turned(180).At(0, tipY)).Hidden();
+    private static Node DownwardFinger(string name, float tipY) => Group(name, Finger("finger").Turned(180).At(0, tipY)).Faded(0);
 }
