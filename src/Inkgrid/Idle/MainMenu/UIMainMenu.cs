@@ -1,4 +1,3 @@
-using Game;
 using GameEvents;
 using Inkgrid.Activities;
 
@@ -31,6 +30,13 @@ public sealed partial class UIMainMenu : UIPage
     private static PlayerData Player => Global.gPlayerData;
 
     private static TimerMgr Timers => TimerMgr.Instance;
+
+    /// <summary>Opens the court. No button leads there yet.</summary>
+    public static void onBtnJudge() => PageMgr.ShowPage<UIJudgeLayer>();
+
+    /// <summary>Shows the player's present house on an image. The page has none for it yet.</summary>
+    public static void updateHouseImage(Image image) =>
+        image.Sprite = UnlockUtils.getHouse() is { } house ? Kit.Art($"buildings/{house.resource:D2}") : image.Sprite;
 
     public override void Awake(Node go)
     {
