@@ -40,7 +40,8 @@ public sealed partial class GunItem
 
     public bool IsHitCurItem(Vector2 point) => IsWithin(point, new Vector2(64, 65));
 
-    private bool IsWithin(Vector2 point, Vector2 reach) => !IsBusy && Vector2.LessThanAll(Vector2.Abs(point - CurGunCenterPos), reach);
+    private bool IsWithin(Vector2 point, Vector2 reach) =>
+        !IsBusy && Vector2.LessThanAll(Vector2.Abs(point - CurGunCenterPos), reach);
 
     private void ListenToPointer()
     {

@@ -111,7 +111,8 @@ public sealed partial class MergeGunMgr
     {
         var (row, column) = Math.DivRem(index, Merge_MaxCol);
         var gap = ((gunNodeTrans.Size.X - (slot.Size.X * Merge_MaxCol)) / (Merge_MaxCol + 1)) + 15;
-        slot.AnchoredPosition = new Vector2((column - ((Merge_MaxCol - 1) / 2f)) * (gap + slot.Size.X), TopOffset - (RowPitch * row));
+        var x = (column - ((Merge_MaxCol - 1) / 2f)) * (gap + slot.Size.X);
+        slot.AnchoredPosition = new Vector2(x, TopOffset - (RowPitch * row));
     }
 
     private void onDragEndCallBack(DragEndState state)

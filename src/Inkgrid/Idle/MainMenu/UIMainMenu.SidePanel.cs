@@ -8,7 +8,8 @@ public sealed partial class UIMainMenu
 {
     private static readonly Vector2 PanelShut = new(-470, 58);
     private static readonly Vector2 PanelOpen = new(-320, 58);
-    private static readonly string[] LoginDots = ["SidePage/Image/btn_checkin/dot", "expandBg/btn_expand/dot", "SidePage/Image/btn_close/dot"];
+    private static readonly string[] LoginDots =
+        ["SidePage/Image/btn_checkin/dot", "expandBg/btn_expand/dot", "SidePage/Image/btn_close/dot"];
 
     private Node sidePage = null!;
     private Tween? OpenOrCloseSideTween;

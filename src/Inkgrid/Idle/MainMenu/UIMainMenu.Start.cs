@@ -70,7 +70,8 @@ public sealed partial class UIMainMenu
     private void ShowPhysicIconFlyAction(Action cb)
     {
         var star = gameObject.Child("img_physical");
-        var (from, to) = (gameObject.ToLocal(uiMoneyGroup!._PhysicStarImg.Node.WorldPosition), gameObject.ToLocal(startGameBtn.WorldPosition));
+        var from = gameObject.ToLocal(uiMoneyGroup!._PhysicStarImg.Node.WorldPosition);
+        var to = gameObject.ToLocal(startGameBtn.WorldPosition);
         (star.LocalPosition, star.Scale, star.Rotation) = (from, new Vector2(0.4f), 0);
         star.SetActive(true);
         star.MoveToFront();

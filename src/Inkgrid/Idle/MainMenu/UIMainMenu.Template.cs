@@ -16,7 +16,7 @@ public sealed partial class UIMainMenu
         BottomBar(),
         Group("midNode", LotteryButton().At(292, 432), Board().At(0, -174)),
         Group("GoldEffect", GoldRain().Hidden()),
-        Group("ufoNode", new Node("ufoImg").Sized(136, 120).Having<Button>().With(Picture("picture", "icons/flyer", 153, 135))).Hidden(),
+        Group("ufoNode", Flyer()).Hidden(),
         Group("guideNode", DownwardFinger("guideImg", tipY: 50), DownwardFinger("guideImg2", tipY: 0)),
         SidePanel().Hidden(),
         Icon("img_physical", Energy, 84).Hidden());
@@ -36,6 +36,9 @@ public sealed partial class UIMainMenu
         Skin("caption", "button_gold", 176, 76).Scaled(0.6f).At(0, -54),
         Label("Text", Say("抽奖", "抽獎"), Theme.Ink(26)).At(0, -51));
 
+    private static Node Flyer() =>
+        new Node("ufoImg").Sized(136, 120).Having<Button>().With(Picture("picture", "icons/flyer", 153, 135));
+
     private static Node Board() => Skin("mergeBg", "panel_board", 730, 494).With(
         StartButton().At(0, -305),
         RoundButton("btn_debugMode", Tone.Paper, "icons/debug", 72).At(304, -305),
@@ -50,10 +53,11 @@ public sealed partial class UIMainMenu
             .Scaled(1 / BoardScale);
 
     // It does not grey out while the energy star flies to it.
-    private static Node StartButton() => Skin("btn_startGame", "button_cinnabar", 384, 100).Having(new Button { ShowsDisabled = false }).With(
-        Picture("leftCurl", "kit/cloud_curl").At(-140, FaceY),
-        Label("Text", Say("cy_mainbutton"), Theme.On(Tone.Cinnabar, 56)).At(0, FaceY),
-        Picture("rightCurl", "kit/cloud_curl").Mirrored().At(140, FaceY));
+    private static Node StartButton() => Skin("btn_startGame", "button_cinnabar", 384, 100)
+        .Having(new Button { ShowsDisabled = false }).With(
+            Picture("leftCurl", "kit/cloud_curl").At(-140, FaceY),
+            Label("Text", Say("cy_mainbutton"), Theme.On(Tone.Cinnabar, 56)).At(0, FaceY),
+            Picture("rightCurl", "kit/cloud_curl").Mirrored().At(140, FaceY));
 
     private static Node BottomBar() => Group(
         "bottom_btns",
@@ -90,7 +94,9 @@ public sealed partial class UIMainMenu
 
     private static Node CornerDot() => Dot("dot").Anchored(1, 1).At(-12, -10);
 
-    private static Node GoldRain() => new Node("gun_gold").At(0, 640).Having(new ParticleEmitter(new ParticleStyle(Art(Coin), 20, 44, 3.2f)
+    private static Node GoldRain() => new Node("gun_gold").At(0, 640).Having(new ParticleEmitter(FallingCoins()));
+
+    private static ParticleStyle FallingCoins() => new(Art(Coin), 20, 44, 3.2f)
     {
         IsStream = true,
         Area = new Vector2(Canvas.Width, 0),
@@ -98,7 +104,7 @@ public sealed partial class UIMainMenu
         Speed = (180, 300),
         Gravity = new Vector2(0, -90),
         Fade = 0.2f,
-    }));
+    };
 
     private static Node DownwardFinger(string name, float tipY) => Group(name, Finger("finger").Turned(180).At(0, tipY)).Faded(0);
 }

@@ -25,7 +25,8 @@ public sealed partial class UIMainMenu : UIPage
 
     public MergeGunMgr mergeGunMgr { get; } = new();
 
-    internal static bool IsAnotherPageOpen => PageMgr.allPages.Values.Any(static page => page is not UIMainMenu && page.isActive());
+    internal static bool IsAnotherPageOpen =>
+        PageMgr.allPages.Values.Any(static page => page is not UIMainMenu && page.isActive());
 
     private static PlayerData Player => Global.gPlayerData;
 
