@@ -49,7 +49,7 @@ public sealed partial class TimerMgr : Behaviour
         string key, TIMER_MODE mode, float duration, TimerManagerHandlerArgs handler, int times, object[] args) =>
         Queue(new Timer(this, key, mode, () => handler(args)) { Duration = duration, Times = times });
 
-    /// <summary>Queues a running timer's removal. A timer that has yet to join is not touched: see <see cref="Cancel"/>.</summary>
+    /// <summary>Queues the removal of a running timer. One that has yet to join is left: see <see cref="Cancel"/>.</summary>
     public bool Destroy(string key)
     {
         if (!IsRunning(key))

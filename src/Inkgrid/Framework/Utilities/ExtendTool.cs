@@ -15,7 +15,8 @@ public static class ExtendTool
     public static Vector3 ForwardToAngle(this Vector3 direction) => MathTool.ForwardToAngle(direction);
 
     /// <summary>Takes 360 off each angle above 180.</summary>
-    public static Vector3 AngleBetween180(this Vector3 angles) => MathTool.Map(angles, angle => angle > 180 ? angle - 360 : angle);
+    public static Vector3 AngleBetween180(this Vector3 angles) =>
+        MathTool.Map(angles, angle => angle > 180 ? angle - 360 : angle);
 
     /// <summary>Adds 360 to each negative angle.</summary>
     public static Vector3 AngleTo360(this Vector3 angles) => MathTool.Map(angles, angle => angle < 0 ? angle + 360 : angle);
