@@ -56,6 +56,9 @@ public static class GameDefine
     /// <summary>Switches on the diamond shop.</summary>
     public static readonly bool EnableDiamondShop = false;
 
+    /// <summary>Where platforms differ, the game goes by the phones that it was designed for, which sell no diamonds.</summary>
+    public static readonly bool ActsAsAndroid = true;
+
     /// <summary>The highest rank that the hero table has a row for.</summary>
     public static int TopHeroRank => gunConfig.getInstace().RowNum;
 

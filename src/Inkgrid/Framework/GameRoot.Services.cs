@@ -33,6 +33,8 @@ public sealed partial class GameRoot
 
             Log.Info($"[内购成功]：{product.HasReceipt}");
         }
+
+        PageMgr.ClosePage<UIMask>();
     }
 
     public void Restore(PayItemType eType, Product product) =>

@@ -44,6 +44,28 @@ public sealed partial class GameRoot : Behaviour
         Global.Init();
     }
 
+    protected override void OnStart()
+    {
+        if (SceneMgr.Inst.CurAcitveSceneName != SceneMgr.GameScene)
+        {
+            return;
+        }
+
+        if (gPlayerData.isNewPlayer())
+        {
+            PageMgr.ShowPage<UIGameLayer>();
+        }
+        else
+        {
+            PageMgr.ShowPage<UIMainMenu>();
+        }
+
+        if (PlayerStore.Trouble != SaveTrouble.None)
+        {
+            PageMgr.ShowPage<UISaveNotice>();
+        }
+    }
+
     protected override void OnUpdate()
     {
         TimeAway.FrameRan();

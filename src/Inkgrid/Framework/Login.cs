@@ -5,16 +5,23 @@ namespace Inkgrid.Framework;
 /// <summary>The first scene's object: starts the services and drives the loading page.</summary>
 public sealed class Login : Behaviour
 {
+    /// <summary>The seconds that each frame adds to the loading bar, however long the frame took.</summary>
+    private const float LoadingStep = 0.016f;
+
     protected override void OnStart()
     {
         InitThridPart();
-        SceneMgr.Inst.LoadSceneAsync(SceneMgr.GameScene, () => { });
+        PageMgr.ShowPage<UILoading>();
         Node.SurvivesSceneLoad = true;
     }
 
     protected override void OnUpdate()
     {
         TimeAway.FrameRan();
+        if (PageMgr.GetPage<UILoading>() is { } page && !page.isLoadingFinished())
+        {
+            page.onLoadingProgress(LoadingStep);
+        }
     }
 
     // The window can be minimised before there is a root object to notice.

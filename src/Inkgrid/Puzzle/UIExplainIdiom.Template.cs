@@ -1,4 +1,3 @@
-using Game;
 using static Inkgrid.Framework.Styling.Kit;
 
 namespace Inkgrid.Puzzle;
@@ -16,19 +15,13 @@ public sealed partial class UIExplainIdiom
         nameof(UIExplainIdiom),
         Popup("bgImage").Having<Button>(),
         Scroll("Image", LeastHeight, width: 640).At(0, 30).Hittable().With(
-            Columns("pinyin", static () => Label("syllable", "", Theme.Soft(30), 114)).Anchored(0.5f, 1).At(0, -80),
-            Columns("title", Square).Anchored(0.5f, 1).At(0, -164),
+            Syllables("pinyin").Anchored(0.5f, 1).At(0, -80),
+            PracticeSquares("title").Anchored(0.5f, 1).At(0, -164),
             Divider().Anchored(0.5f, 1).At(0, -250),
             Passage("desc02", Tone.Cinnabar, Say("释义", "釋義"), Theme.Body),
             Passage("desc01", Tone.Jade, Say("出处", "出處"), Theme.Body with { Color = Theme.SoftInk }),
             Label("unknown", Say("词典暂未收录这条成语", "詞典暫未收錄這條成語"), Theme.Soft(30)).Anchored(0.5f, 1).At(0, -322),
             TextButton("closebutton", Tone.Cinnabar, "知道了").Anchored(0.5f, 0).At(0, 92))).Stretched();
-
-    /// <summary>One piece for each character of the idiom, side by side.</summary>
-    private static Node Columns(string name, Func<Node> piece) =>
-        Group(name, Enumerable.Range(0, MatrixCtrl.IDIOM_WORD_NUM).Select(column => piece().At((column - 1.5f) * 118, 0)));
-
-    private static Node Square() => Picture("square", "kit/practice_square").With(Label("Text", "", Theme.Ink(82)));
 
     /// <summary>A text of any length, with its tag beside the first line.</summary>
     private static Node Passage(string name, Tone tone, string tag, TextStyle style) =>

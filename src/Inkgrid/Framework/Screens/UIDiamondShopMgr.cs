@@ -15,8 +15,18 @@ public sealed class UIDiamondShopMgr
     /// <summary>The diamonds in a pack; 0 for anything that is no pack.</summary>
     public static int GetDiamondByType(PayItemType type) => Enum.IsDefined(type) ? Math.Max(0, (int)type) : 0;
 
-    /// <summary>Tells the player that there are too few diamonds. No shop is offered: there is no purchase service.</summary>
-    public static void ReportShortage() => Log.Info("钻石不足！");
+    /// <summary>Answers a shortage of diamonds: with the shop where there is one, else with a prompt.</summary>
+    public static void ReportShortage()
+    {
+        if (!GameDefine.ActsAsAndroid && GameDefine.EnableDiamondShop)
+        {
+            PageMgr.ShowPage<UIDiamondShop>();
+        }
+        else
+        {
+            UIRoot.Prompt(Global.InScript("钻石不足！", "鑽石不足！"));
+        }
+    }
 
     /// <summary>The shop's rows. Once there are any, they stay as they are.</summary>
     public List<ProductItem> GetShopList()

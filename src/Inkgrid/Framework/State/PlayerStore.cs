@@ -43,9 +43,9 @@ public static class PlayerStore
 
     internal static void Save(PlayerData player)
     {
-        if (player == successor)
+        if (player == successor && !Attempt(() => Store.Write(Key, SaveFormat.Write(player))))
         {
-            Attempt(() => Store.Write(Key, SaveFormat.Write(player)));
+            UIRoot.Prompt(Global.InScript("存档写入失败，请检查磁盘", "存檔寫入失敗，請檢查磁碟"));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class IdiomCardAds : IAdSdk
         }
         else
         {
-            Finish(placement, false);
+            UIIdiomCard.Present(wasSatOut => Finish(placement, wasSatOut));
         }
     }
 
