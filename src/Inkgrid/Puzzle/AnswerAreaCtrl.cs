@@ -6,7 +6,9 @@ namespace Game;
 /// <summary>The tray under the grid: one tile for each of the stage's blanks, shuffled.</summary>
 public sealed class AnswerAreaCtrl : Component
 {
-    private const int TilesInFullRow = 8;
+    private const int MostColumns = 8;
+    private const int MostRows = 4;
+    private const float MostZoom = 1.25f;
 
     private static AnswerAreaCtrl? _inst;
 
@@ -53,7 +55,7 @@ public sealed class AnswerAreaCtrl : Component
             FreeTile(placed.fillWord)?.MarkInUse();
         }
 
-        EvenOutRows();
+        FitWell();
     }
 
     /// <summary>Takes a cell's character back onto its tile, and reports whether that could be done.</summary>
@@ -114,14 +116,18 @@ public sealed class AnswerAreaCtrl : Component
 
     private AnswerCellUnit? FreeTile(string? word) => _wordList.Find(tile => tile.IsFree && tile.getData()?.word == word);
 
-    /// <summary>Nine tiles lie as five and four, not as eight and a stray one.</summary>
-    private void EvenOutRows()
+    /// <summary>Lays the tiles in even rows, nine as five and four, and as large as the well has room for.</summary>
+    private void FitWell()
     {
         if (Node.Get<GridLayout>() is { } layout && _wordList.Count > 0)
         {
-            var rows = MathF.Ceiling((float)_wordList.Count / TilesInFullRow);
-            layout.Columns = (int)MathF.Ceiling(_wordList.Count / rows);
+            var rows = Enumerable.Range(1, MostRows).MaxBy(ZoomFor);
+            (layout.Columns, Node.Scale) = (ColumnsFor(rows), new Vector2(ZoomFor(rows)));
             layout.Arrange();
         }
+
+        int ColumnsFor(int rows) => (_wordList.Count + rows - 1) / rows;
+
+        float ZoomFor(int rows) => Math.Min(MostZoom, Math.Min((float)MostColumns / ColumnsFor(rows), (float)MostRows / rows));
     }
 }

@@ -26,8 +26,10 @@ public sealed class IdiomItem : ItemCell
         }
     }
 
-    internal static Node Template() =>
-        Group(nameof(IdiomItem), Label("Text", "", Theme.Gain(32), 170, 48)).Sized(170, 48).Having<LinkButton>();
+    internal static Node Template(float width, float height) =>
+        Group(nameof(IdiomItem), Label("Text", "", Theme.Gain(Math.Min(width / 5.3f, height * 0.66f)), width, height))
+            .Sized(width, height)
+            .Having<LinkButton>();
 
     private void onClickIdiom() => PageMgr.ShowPage<UIExplainIdiom>(_IdiomText.Value);
 }

@@ -36,6 +36,13 @@ public sealed partial class UIExplainIdiom : UIPage
         InitUI();
     }
 
+    /// <summary>Writes the two passages, and unrolls the scroll as far as they need.</summary>
+    public void ShowPassages(string meaning, string source)
+    {
+        var bottom = Write(_idiomStory, source, Write(_idiomDesc, meaning, HeadHeight));
+        scroll.Size = scroll.Size with { Y = Math.Max(bottom + FootHeight, LeastHeight) };
+    }
+
     private static void onBtnClose() => PageMgr.ClosePage<UIExplainIdiom>();
 
     /// <summary>Gives each of a row's labels its piece, or nothing.</summary>
@@ -63,9 +70,6 @@ public sealed partial class UIExplainIdiom : UIPage
         Deal(_idiomText, idiom.EnumerateRunes().Select(static character => character.ToString()));
         Deal(_idiomPinyin, row?.phonogram.Split(' ') ?? []);
         unknownNote.SetActive(row is null);
-
-        var bottom = Write(_idiomDesc, row is null ? "" : Global.InScript(row.desc, row.desc_t), HeadHeight);
-        bottom = Write(_idiomStory, row is null ? "" : Global.InScript(row.story, row.story_t), bottom);
-        scroll.Size = scroll.Size with { Y = Math.Max(bottom + FootHeight, LeastHeight) };
+        ShowPassages(Global.InScript(row?.desc ?? "", row?.desc_t ?? ""), Global.InScript(row?.story ?? "", row?.story_t ?? ""));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class UIGuide
         Finger("img_finger").Having<GuideFinger>()).Stretched();
 
     /// <summary>It floats above its place, clear of the first stage's cells, with its tail over the finger's goal.</summary>
-    private static Node Bubble() => Skin("imgTxtBg", "bubble", 424, 92).Pivoted(0.5f, -0.6f).With(
+    private static Node Bubble() => Skin("imgTxtBg", "bubble", 408, 92).Pivoted(0.5f, -0.6f).With(
         Picture("tail", "kit/bubble_tail").Anchored(0.5f, 0).At(-130, -4),
-        Label("Text", "", Theme.Accent(34), 390).At(0, 2));
+        Label("Text", "", Theme.Accent(34), 376).At(0, 2));
 }

@@ -1,0 +1,198 @@
+using Game;
+using GameEvents;
+using Inkgrid.Idle;
+using Inkgrid.Puzzle;
+
+namespace Inkgrid.Tests.Puzzle;
+
+public sealed class CrosswordTests
+{
+    private const string TwoIdioms = "AbcD//EfGh";
+
+    [Theory]
+    [InlineData(".P/.Q/AbcD/.s", "b", "c")] // On along the row, though the column is further.
+    [InlineData("..P/..Q/aBcD/..s", "c", "s")] // Else the idiom that is further along.
+    [InlineData("...p/ABcd/...R/...S", "d", "c")]
+    [InlineData("..p/..Q/aBcD/..S", "c", "p")] // Level: the column, unless the cell comes later in it.
+    [InlineData(".p/.Q/abCD/.S", "b", "a")]
+    [InlineData("aBCd//eFGH", "d", "a")] // Back within its only idiom.
+    [InlineData("aBCD//eFGh/...iJKL", "a", "i")] // From the idiom's end to the nearest first blank.
+    [InlineData("aBCD.pQRS/...E/...F/...g", "a", "g")] // One that shares an idiom with that end beats a nearer one.
+    [InlineData("AbCD.pQRS/.E/.F/.G//...tUVW", "b", "t")] // Of the finds from two ends, the lower.
+    public void The_focus_moves_on(string sketch, string filled, string next)
+    {
+        using var game = Sketch.Play(sketch);
+
+        game.Fill(filled);
+
+        Assert.Equal(next, game.Answer);
+        Assert.Single(game.Looks(), '?');
+    }
+
+    [Fact]
+    public void A_wrong_character_shows_once_its_idiom_is_full_and_can_be_taken_back()
+    {
+        using var game = Sketch.Play(TwoIdioms);
+
+        game.TapTile("h");
+        Assert.Equal("A +h ? D E _ G _", game.Looks());
+        Assert.Equal(["button", "fitin", "merge_gun"], game.Sounds);
+
+        game.TapTile("c");
+        Assert.Equal("A !h !c D E ? G _", game.Looks());
+        Assert.Equal("wrong", game.Sounds[^1]);
+        Assert.Equal(MatrixCtrl.PlaceOf(2, 8), game.CellOf("c").Node.LocalPosition);
+
+        game.TapCell(1, 8);
+        Assert.Equal("A ? !c D E _ G _", game.Looks());
+        Assert.Equal("bfh", string.Concat(game.Tray.Order()));
+
+        game.TapTile("b");
+        game.TapCell(1, 8);
+        Assert.Equal("=A =b =c =D E ? G _", game.Looks());
+        Assert.Equal("right", game.Sounds[^1]);
+    }
+
+    [Fact]
+    public void A_right_fill_sounds_wrong_too_while_another_idiom_is_wrong()
+    {
+        using var game = Sketch.Play("AbCD//EfGH//IjKL");
+
+        game.TapTile("jf");
+
+        Assert.Equal(["right", "wrong"], game.Sounds[^2..]);
+    }
+
+    [Fact]
+    public void Nothing_can_be_tapped_during_a_flight_and_a_refused_tile_comes_back()
+    {
+        using var game = Sketch.Play(TwoIdioms);
+        var tiles = AnswerAreaCtrl.Inst.Tiles;
+        game.Tap(tiles[0].Node.WorldPosition);
+        game.Tap(tiles[1].Node.WorldPosition);
+        game.TapCell(3, 6);
+        Assert.Equal((3, "c"), (game.Tray.Length, game.Answer));
+
+        var tray = game.Tray;
+        game.Grid.setWordCellFocus(game.CellOf("b"));
+        game.TapTile(tray[..1]);
+        Assert.Equal(tray, game.Tray);
+    }
+
+    [Fact]
+    public void The_one_free_hint_recalls_a_misplaced_character_and_later_hints_cost_a_video()
+    {
+        using var game = Sketch.Play(TwoIdioms);
+        game.Fill("h", "b");
+        game.TapCell(1, 8);
+        Assert.Equal("1", game.TextOf("btn_help/Text"));
+
+        game.Click("btn_help");
+        Assert.Equal("A +b ? D E _ G _", game.Looks());
+        Assert.False(game.Shows("btn_help/Text"));
+
+        game.AnswerVideos(false);
+        game.Click("btn_help");
+        Assert.Equal("A +b ? D E _ G _", game.Looks());
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("event_adtips"));
+
+        game.AnswerVideos(true);
+        game.Click("btn_help");
+        Assert.Equal("=A =b =c =D E ? G _", game.Looks());
+        Assert.Contains(game.Log.Lines, line => line.Contains("event_adtips"));
+        Assert.Equal(0, game.Player.freeTipsNum);
+    }
+
+    [Fact]
+    public void With_no_focus_the_hint_asks_for_one_and_costs_nothing()
+    {
+        using var game = Sketch.Play("AbcD");
+        game.TapTile("cb");
+
+        game.Click("btn_help");
+
+        Assert.Equal((-1, 1), (game.Focus, game.Player.freeTipsNum));
+        Assert.Equal(["请选择一个字块"], game.Prompts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_debug_hint_needs_the_debug_option(bool debug)
+    {
+        using var game = Playthrough.Start(new Setup { Options = new LaunchOptions(Debug: debug) });
+
+        Assert.Equal(debug, game.Shows("btn_debugHelp"));
+    }
+
+    [Fact]
+    public void Leaving_and_restarting_bring_back_every_cell_and_tile()
+    {
+        const string Looks = "=A =b =C =D E !j G H I ? +k L M _ O _";
+        using var game = Sketch.Play("AbCD//EfGH//IjkL//MkOk");
+        game.TapTile("bj");
+        game.Fill("k");
+        var tray = game.Tray;
+
+        game.Click("btn_backMain");
+        Assert.True(game.IsOpen<UIMainMenu>());
+        game.Click("btn_startGame");
+        Assert.Equal((Looks, tray), (game.Looks(), game.Tray));
+
+        game.Restart();
+        game.Click("btn_startGame");
+        Assert.Equal((Looks, "fkk"), (game.Looks(), string.Concat(game.Tray.Order())));
+
+        game.Solve();
+        Assert.Equal(2, game.Player.iPassStage);
+    }
+
+    [Fact]
+    public void The_back_button_cannot_slip_in_between_the_last_character_and_the_reward()
+    {
+        using var game = Sketch.Play("AbCD");
+        game.Tap(AnswerAreaCtrl.Inst.Tiles[0].Node.WorldPosition);
+        game.WaitUntil(() => game.Player.iPassStage == 2);
+
+        game.Click("btn_backMain");
+
+        Assert.True(game.IsOpen<UILevelClear>());
+        Assert.False(game.IsOpen<UIMainMenu>());
+    }
+
+    [Fact]
+    public void A_clear_brings_the_cleared_count_up_to_the_stage_played()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(9, player => player.iPassStage = 4));
+        game.Click("btn_startGame");
+
+        game.Solve();
+
+        Assert.Equal(9, game.Player.iPassStage);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3501)]
+    public void A_number_that_is_no_stage_changes_nothing(int stage)
+    {
+        using var game = Sketch.Play(TwoIdioms);
+        game.Log.Expect("There is no stage");
+        var inProgress = game.Player.curStage;
+
+        uiEvent.initWordCells!(stage, true);
+
+        Assert.Same(inProgress, game.Player.curStage);
+        Assert.Equal("A ? _ D E _ G _", game.Looks());
+    }
+
+    [Fact]
+    public void The_shuffle_leaves_only_the_first_item_in_a_fixed_place()
+    {
+        using var driver = new Driver();
+
+        var orders = Enumerable.Range(0, 100).Select(_ => string.Concat(AnswerAreaCtrl.RandomSort("abcd"))).ToHashSet();
+
+        Assert.Equal(["bcda", "bdca", "cbda", "cdba", "dbca", "dcba"], orders.Order());
+    }
+}

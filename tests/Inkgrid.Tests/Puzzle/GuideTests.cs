@@ -1,0 +1,111 @@
+using Inkgrid.Idle;
+using Inkgrid.Puzzle;
+
+namespace Inkgrid.Tests.Puzzle;
+
+public sealed class GuideTests
+{
+    [Fact]
+    public void A_new_player_is_led_through_the_first_stage()
+    {
+        using var game = Playthrough.Start();
+        Assert.Equal(("海山水", 39), (game.Tray, game.Focus));
+        Assert.Equal(["高山流水", "人山人海", "山穷水尽"], game.Grid.stageIdiomsList.Select(it => it.idiom));
+        Assert.Equal("点击“山”字补全成语", game.TextOf("imgTxtBg"));
+        Assert.False(game.Shows("btn_help"));
+        game.Click("btn_backMain");
+
+        game.ClickAt(FingerGoal(game, new(20, -420)));
+        Assert.Equal(("海水", 41, 2), (game.Tray, game.Focus, game.Player.guideStep));
+        Assert.Equal("点击已填字可以将其撤回", game.TextOf("imgTxtBg"));
+        Assert.True(game.Cell(3, 4).Node.WorldRect.Contains(FingerGoal(game, new(-60, 100)) + new Vector2(0, 28)));
+
+        game.TapTile("水");
+        Assert.Equal((21, 2, false), (game.Focus, game.Player.guideStep, UIGuide.isOnShow));
+
+        game.TapTile("海");
+        game.Wait(0.6);
+        Assert.Equal((-1, 3), (game.Focus, game.Player.guideStep));
+        Assert.Equal(("恭喜完成第1关, 您将获得:", "X720"), (game.TextOf("base/stageText"), game.TextOf("bonusnum")));
+
+        game.Click("base/buttons/nextbtn");
+        game.Tap(FingerGoal(game, new(-180, -450)));
+        Assert.Equal(("20720", 1, 4), (game.Player.nOwnMoney.ToString(), game.Player.iUnlockStage, game.Player.guideStep));
+        Assert.Contains(game.Log.Lines, line => line.Contains("event_endlevel1"));
+        Assert.Equal("拖动合成两名相同的角色", game.TextOf("mergeTxt"));
+    }
+
+    [Fact]
+    public void The_first_stage_is_in_the_players_script()
+    {
+        using var game = Playthrough.Start(new Setup { Language = SystemLanguage.ChineseTraditional });
+
+        Assert.Equal("山 人 窮 高 ? 流 _ 人 盡 _", game.Looks());
+        Assert.Equal("點擊“山”字補全成語", game.TextOf("imgTxtBg"));
+    }
+
+    [Theory]
+    [InlineData("", 1)]
+    [InlineData("山", 2)]
+    [InlineData("山水", 2)]
+    [InlineData("水山", 3)]
+    public void After_a_restart_the_first_clear_still_leads_to_the_board(string played, int stepBeforeSolving)
+    {
+        using var game = Playthrough.Start();
+        game.TapTile(played);
+        game.Restart();
+        if (stepBeforeSolving == 3)
+        {
+            // A last fill that is wrong moves no focus, so it counts as a step.
+            game.TapTile("海");
+        }
+
+        Assert.Equal(stepBeforeSolving, game.Player.guideStep);
+        game.Solve();
+        game.Click("base/buttons/nextbtn");
+
+        Assert.Equal((1, 3), (game.Player.iUnlockStage, game.Player.guideStep));
+        Assert.False(game.Shows("imgTxtBg"));
+        game.ClickAt(FingerGoal(game, new(-180, -450)));
+        Assert.Equal(4, game.Player.guideStep);
+    }
+
+    [Fact]
+    public void What_was_lifted_goes_home_before_anything_else_is_lifted()
+    {
+        using var game = Playthrough.PastTutorial();
+        var (buy, start) = (UIMainMenu.BuyBtn, UIMainMenu.startGameBtn);
+        var homes = (buy.Parent, buy.WorldPosition, start.Parent, start.WorldPosition);
+        game.Player.guideStep = 5;
+
+        game.Open<UIGuide>(new List<Node> { buy });
+        game.Open<UIGuide>(new List<Node> { buy });
+        Assert.Equal((true, false), (game.Reaches(buy), game.Reaches(start)));
+        game.Open<UIGuide>(new List<Node> { start });
+        Assert.Equal((false, true), (game.Reaches(buy), game.Reaches(start)));
+        GuideMgr.Inst.pauseGuide();
+
+        Assert.Equal(homes, (buy.Parent, buy.WorldPosition, start.Parent, start.WorldPosition));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void A_step_that_cannot_be_drawn_ends_the_tutorial_and_takes_its_mask_away(int step)
+    {
+        using var game = Playthrough.PastTutorial();
+        game.Player.guideStep = step;
+
+        game.Open<UIGuide>(new List<Node> { UIMainMenu.BuyBtn });
+
+        Assert.Equal(PlayerData.GuideFinishedStep, game.Player.guideStep);
+        Assert.True(game.Reaches(UIMainMenu.BuyBtn) && game.Reaches(UIMainMenu.startGameBtn));
+    }
+
+    /// <summary>Waits for the finger to come to rest on a point, and hands the point on.</summary>
+    private static Vector2 FingerGoal(Playthrough game, Vector2 goal)
+    {
+        game.WaitUntil(() => game.Find("img_finger") is { Opacity: > 0.9f } finger && finger.WorldPosition == goal);
+        return goal;
+    }
+}

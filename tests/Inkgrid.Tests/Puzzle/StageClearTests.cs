@@ -1,0 +1,179 @@
+using Inkgrid.Idle;
+using Inkgrid.Puzzle;
+
+namespace Inkgrid.Tests.Puzzle;
+
+public sealed class StageClearTests
+{
+    [Theory]
+    [InlineData("acceptbtn", "3420", 7, 2)]
+    [InlineData("diamondbutton", "10260", 2, 2)]
+    [InlineData("videobutton", "13680", 7, 2)]
+    [InlineData("nextbtn", "3420", 7, 3)]
+    public void Each_way_out_pays_once_even_on_a_double_click(string button, string paid, int diamonds, int stage)
+    {
+        foreach (var isDouble in new[] { false, true })
+        {
+            using var game = Cleared(player => player.iOwnDiamond = 7);
+            game.AnswerVideos(true);
+            var before = game.Player.nOwnMoney;
+
+            Action<string> press = isDouble ? game.DoubleClick : game.Click;
+            press($"base/buttons/{button}");
+
+            Assert.Equal(paid, (game.Player.nOwnMoney - before).ToString());
+            Assert.Equal((diamonds, stage, 12 - stage), (game.Player.iOwnDiamond, game.Player.iUnlockStage, game.Player.physical));
+            Assert.Equal((false, stage == 3, stage == 2), (game.IsOpen<UILevelClear>(), game.IsOpen<UIGameLayer>(), game.IsOpen<UIMainMenu>()));
+        }
+    }
+
+    [Fact]
+    public void What_cannot_be_paid_for_leaves_the_page_open_and_pays_nothing()
+    {
+        using var game = Cleared(player => (player.iOwnDiamond, player.physical) = (4, 0));
+        var before = game.Player.nOwnMoney.ToString();
+        game.AnswerVideos(false);
+
+        game.Click("base/buttons/diamondbutton");
+        Assert.Equal(["钻石不足！"], game.Prompts);
+        game.Click("base/buttons/videobutton");
+        game.Click("base/buttons/nextbtn");
+        game.Click("img_bgframe/closebutton");
+
+        Assert.True(game.IsOpen<UILevelClear>());
+        Assert.False(TimerMgr.Instance.IsRunning("NotEnoughRecoverEnergy"));
+        Assert.Equal((before, 4, 2), (game.Player.nOwnMoney.ToString(), game.Player.iOwnDiamond, game.Player.iUnlockStage));
+    }
+
+    [Fact]
+    public void A_video_that_ends_after_the_player_has_moved_on_pays_nothing()
+    {
+        using var game = Cleared();
+        game.Click("base/buttons/videobutton");
+        game.Page<UILevelClear>().onBtnClose();
+        var paid = game.Player.nOwnMoney;
+
+        game.Wait(6);
+
+        Assert.Equal(paid, game.Player.nOwnMoney);
+    }
+
+    [Fact]
+    public void Next_leads_from_one_stage_table_into_the_following_one()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(500));
+        game.Click("btn_startGame");
+        game.Solve();
+
+        game.Click("base/buttons/nextbtn");
+
+        Assert.Equal("第501关", game.TextOf("head/textStageLevel"));
+        Assert.Equal(idiomStage_02Config.getInstace().getCell(501)!.idioms.Split(',').Order(), game.Grid.stageIdiomsList.Select(it => it.idiom).Order());
+    }
+
+    [Fact]
+    public void There_is_no_next_after_the_last_stage()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(GameDefine.LastStage));
+        game.Click("btn_startGame");
+        game.Solve();
+
+        game.Click("base/buttons/nextbtn");
+
+        Assert.Equal((3500, 3500, 10), (game.Player.iPassStage, game.Player.iUnlockStage, game.Player.physical));
+    }
+
+    [Fact]
+    public void The_energy_page_counts_down_and_closes_when_a_point_is_back()
+    {
+        using var game = Cleared();
+        (game.Player.physical, game.Player.lastRecoverTime) = (0, Clock.UtcNow.ToUnixTimeSeconds() - 146);
+        game.Tap(game.Find("base/buttons/nextbtn").WorldPosition);
+        Assert.Equal("12:34", game.TextOf("text_recover_cd"));
+        game.Wait(1.05);
+        Assert.Equal("12:33", game.TextOf("text_recover_cd"));
+
+        game.Time.Shift(TimeSpan.FromSeconds(800));
+        game.Wait(1);
+        Assert.Equal("00:00", game.TextOf("text_recover_cd"));
+        game.Settle();
+
+        Assert.Equal((1, false), (game.Player.physical, game.IsOpen<UIEnergyNotEnough>()));
+    }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    public void The_energy_video_gives_four_points(bool isWatched, int energy)
+    {
+        using var game = Cleared(player => player.physical = 0);
+        game.AnswerVideos(isWatched);
+        game.Click("base/buttons/nextbtn");
+
+        game.DoubleClick("btn_get_energy_ad");
+
+        Assert.Equal((energy, !isWatched), (game.Player.physical, game.IsOpen<UIEnergyNotEnough>()));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void An_idiom_is_explained_in_the_players_script_and_an_unknown_one_keeps_nothing_of_it(SystemLanguage language)
+    {
+        using var game = Playthrough.Start(new Setup { Language = language });
+        var row = idiomDictConfig.getInstace().AllData.Values.Single(row => row.idiom == "山穷水尽");
+        game.Solve();
+
+        game.Click(game.Find("idiomScrollView").Require<VerticalScrollMove>().Cells.Last().gameObject);
+        Assert.Equal(
+            language == SystemLanguage.ChineseTraditional
+                ? ["山窮水盡", "shānqióngshuǐjìn", row.desc_t, row.story_t]
+                : ["山穷水尽", "shānqióngshuǐjìn", row.desc, row.story],
+            Explanation(game));
+
+        game.ClickAt(new Vector2(0, 600));
+        Assert.False(game.IsOpen<UIExplainIdiom>());
+        game.Open<UIExplainIdiom>("墨格成文");
+        Assert.Equal(["墨格成文", "", "", ""], Explanation(game));
+    }
+
+    [Fact]
+    public void The_longest_meaning_and_source_fit_on_the_screen()
+    {
+        using var game = Playthrough.PastTutorial();
+        var page = game.Open<UIExplainIdiom>("高山流水");
+
+        page.ShowPassages(new string('义', 73), new string('源', 110));
+
+        Assert.All(new[] { "Image/topRod", "Image/bottomRod" }, rod => Assert.True(Math.Abs(game.Find(rod).WorldPosition.Y) < 640));
+        Assert.True(Lines("Image/desc02").Min.Y > Lines("Image/desc01").Max.Y);
+        Assert.True(Lines("Image/desc01").Min.Y > game.Find("Image/closebutton").WorldRect.Max.Y);
+
+        Rect Lines(string path)
+        {
+            var node = game.Find(path);
+            var lines = node.Require<Text>().Layout.Within(node.Rect);
+            return new Rect(node.ToWorld(lines.Min), node.ToWorld(lines.Max));
+        }
+    }
+
+    /// <summary>The stage-clear page of a player whose board holds one hero, of the third rank.</summary>
+    private static Playthrough Cleared(Action<PlayerData>? shape = null)
+    {
+        var game = Sketch.Play("AbCD", player =>
+        {
+            player.curItemGunId[0] = player.iMaxLockedGunId = 3;
+            shape?.Invoke(player);
+        });
+        game.Solve();
+        return game;
+    }
+
+    private static string[] Explanation(Playthrough game)
+    {
+        var scroll = game.Page<UIExplainIdiom>().gameObject.Child("Image");
+        return [Row("title"), Row("pinyin"), scroll.Child<Text>("desc02").Value, scroll.Child<Text>("desc01").Value];
+
+        string Row(string name) => string.Concat(scroll.Child(name).GetBelow<Text>().Select(text => text.Value));
+    }
+}
