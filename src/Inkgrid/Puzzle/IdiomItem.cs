@@ -27,7 +27,7 @@ public sealed class IdiomItem : ItemCell
     }
 
     internal static Node Template(float width, float height) =>
-        Group(nameof(IdiomItem), Label("Text", "", Theme.Gain(Math.Min(width / 5.3f, height * 0.66f)), width, height))
+        Group(nameof(IdiomItem), Label("Text", "", Theme.Gain(width > 200 ? 40 : 32), width, height))
             .Sized(width, height)
             .Having<LinkButton>();
 

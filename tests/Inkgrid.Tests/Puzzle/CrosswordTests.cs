@@ -39,6 +39,7 @@ public sealed class CrosswordTests
         Assert.Equal(["button", "fitin", "merge_gun"], game.Sounds);
 
         game.TapTile("c");
+        game.Settle();
         Assert.Equal("A !h !c D E ? G _", game.Looks());
         Assert.Equal("wrong", game.Sounds[^1]);
         Assert.Equal(MatrixCtrl.PlaceOf(2, 8), game.CellOf("c").Node.LocalPosition);
