@@ -38,7 +38,7 @@ public sealed partial class Playthrough
     /// <summary>Clicks where a cell is, which focuses a blank and takes a placed character back.</summary>
     public void TapCell(int x, int y) => ClickAt(Cell(x, y).Node.WorldPosition);
 
-    /// <summary>Takes back what is wrong, clicks the right tile for each focused cell, and waits for the stage-clear page.</summary>
+    /// <summary>Takes back what is wrong, clicks the right tile for each focus, and waits for the stage-clear page.</summary>
     public void Solve()
     {
         var usualFrame = FrameSeconds;

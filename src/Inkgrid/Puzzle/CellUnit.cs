@@ -43,7 +43,8 @@ public sealed partial class CellUnit : LivingObj
         var isGiven = word.State == IdiomWordState.display;
         _bgImg0.Node.SetActive(isGiven);
         _bgImg1.Node.SetActive(!isGiven);
-        Write(word.State == IdiomWordState.space ? "" : isGiven || string.IsNullOrEmpty(word.fillWord) ? word.word : word.fillWord);
+        var shown = isGiven || string.IsNullOrEmpty(word.fillWord) ? word.word : word.fillWord;
+        Write(word.State == IdiomWordState.space ? "" : shown);
     }
 
     /// <summary>Forgets the character. In the game the cell disappears; in the editor it stays, as a blank.</summary>
@@ -216,7 +217,7 @@ public sealed partial class CellUnit : LivingObj
         setEmptyText();
     }
 
-    /// <summary>Sets the character, and under it a hollow, a wooden tile or a crossed one: no state rests on colour alone.</summary>
+    /// <summary>Sets the character over a hollow, a wooden tile or a crossed one: no state rests on colour alone.</summary>
     private void Write(string word)
     {
         _wordText.Value = word;

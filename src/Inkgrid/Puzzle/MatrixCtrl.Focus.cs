@@ -64,7 +64,7 @@ public sealed partial class MatrixCtrl
         .DefaultIfEmpty(NoFocus)
         .Min();
 
-    /// <summary>The nearest blank that is the first of its idiom. One that shares an idiom with the origin beats earlier finds.</summary>
+    /// <summary>The nearest first blank of an idiom. One that shares an idiom with the origin beats earlier finds.</summary>
     public int getGridPosNearByIdiomHeadSpace(Vector2 origin)
     {
         var (found, best) = (NoFocus, float.MaxValue);

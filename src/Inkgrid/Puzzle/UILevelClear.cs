@@ -41,7 +41,8 @@ public sealed partial class UILevelClear : UIPage
         _textNameNum = RegistCompent<Text>("base/man/txt_name_num");
         _textBonusLevel = RegistCompent<Text>("base/man/imgLvBg/lv_text");
         _textBonusMoney = RegistCompent<Text>("base/coinIcon/bonusnum");
-        RegistCompent<VerticalScrollMove>("base/explain/scrollBg/idiomScrollView").InitListData<IdiomItem>(IdiomItem.Idioms.Count);
+        RegistCompent<VerticalScrollMove>("base/explain/scrollBg/idiomScrollView")
+            .InitListData<IdiomItem>(IdiomItem.Idioms.Count);
     }
 
     public override void Active()

@@ -188,6 +188,24 @@ public sealed class CrosswordTests
     }
 
     [Fact]
+    public void The_failure_page_gives_way_only_to_a_finished_video_or_the_main_menu()
+    {
+        using var game = Sketch.Play(TwoIdioms);
+        game.Open<UIFail>();
+        foreach (var isWatched in new[] { false, true })
+        {
+            game.AnswerVideos(isWatched);
+            game.Click("ReviveBtn");
+            Assert.Equal(!isWatched, game.IsOpen<UIFail>());
+        }
+
+        game.Open<UIFail>(true);
+        Assert.StartsWith("火力不足", game.TextOf("OutOfAmmo"));
+        game.Click("BackBtn");
+        Assert.Equal((false, true), (game.IsOpen<UIGameLayer>(), game.IsOpen<UIMainMenu>()));
+    }
+
+    [Fact]
     public void The_shuffle_leaves_only_the_first_item_in_a_fixed_place()
     {
         using var driver = new Driver();

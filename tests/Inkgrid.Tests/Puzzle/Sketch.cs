@@ -3,10 +3,10 @@ using Inkgrid.Puzzle;
 
 namespace Inkgrid.Tests.Puzzle;
 
-/// <summary>A stage drawn in letters, top row first: capitals are given, small letters are blanks, any four in a line an idiom.</summary>
+/// <summary>A stage drawn in letters: capitals are given, small letters are blanks, any four in a line are an idiom.</summary>
 internal static class Sketch
 {
-    /// <summary>Opens the crossword on the sketch, whose rows are separated by slashes.</summary>
+    /// <summary>Opens the crossword on the sketch, whose rows, top first, are separated by slashes.</summary>
     public static Playthrough Play(string sketch, Action<PlayerData>? shape = null)
     {
         var game = Playthrough.Start(Setup.OnStage(2, player =>
@@ -30,7 +30,7 @@ internal static class Sketch
         game.TapTile(tile ?? blank);
     }
 
-    /// <summary>Each cell as the player sees it: its letter, after = if solved, ! if wrong, + if placed; _ for a blank, ? for the focus.</summary>
+    /// <summary>Each cell as the player sees it: = solved, ! wrong, + placed, _ blank, ? focused, and then its letter.</summary>
     public static string Looks(this Playthrough game) => string.Join(' ', game.Grid.stageData.wordArr.Select(word =>
     {
         var cell = game.Cell(word.x, word.y);

@@ -6,11 +6,11 @@ namespace Inkgrid.Tests.Puzzle;
 public sealed class StageClearTests
 {
     [Theory]
-    [InlineData("acceptbtn", "3420", 7, 2)]
-    [InlineData("diamondbutton", "10260", 2, 2)]
-    [InlineData("videobutton", "13680", 7, 2)]
-    [InlineData("nextbtn", "3420", 7, 3)]
-    public void Each_way_out_pays_once_even_on_a_double_click(string button, string paid, int diamonds, int stage)
+    [InlineData("acceptbtn", "3420", 7, 2, 10)]
+    [InlineData("diamondbutton", "10260", 2, 2, 10)]
+    [InlineData("videobutton", "13680", 7, 2, 10)]
+    [InlineData("nextbtn", "3420", 7, 3, 9)]
+    public void Each_way_out_pays_once_even_on_a_double_click(string button, string paid, int diamonds, int stage, int energy)
     {
         foreach (var isDouble in new[] { false, true })
         {
@@ -22,8 +22,9 @@ public sealed class StageClearTests
             press($"base/buttons/{button}");
 
             Assert.Equal(paid, (game.Player.nOwnMoney - before).ToString());
-            Assert.Equal((diamonds, stage, 12 - stage), (game.Player.iOwnDiamond, game.Player.iUnlockStage, game.Player.physical));
-            Assert.Equal((false, stage == 3, stage == 2), (game.IsOpen<UILevelClear>(), game.IsOpen<UIGameLayer>(), game.IsOpen<UIMainMenu>()));
+            Assert.Equal((diamonds, stage, energy), (game.Player.iOwnDiamond, game.Player.iUnlockStage, game.Player.physical));
+            Assert.Equal((stage == 3, stage == 2), (game.IsOpen<UIGameLayer>(), game.IsOpen<UIMainMenu>()));
+            Assert.False(game.IsOpen<UILevelClear>());
         }
     }
 
@@ -68,7 +69,9 @@ public sealed class StageClearTests
         game.Click("base/buttons/nextbtn");
 
         Assert.Equal("第501关", game.TextOf("head/textStageLevel"));
-        Assert.Equal(idiomStage_02Config.getInstace().getCell(501)!.idioms.Split(',').Order(), game.Grid.stageIdiomsList.Select(it => it.idiom).Order());
+        Assert.Equal(
+            idiomStage_02Config.getInstace().getCell(501)!.idioms.Split(',').Order(),
+            game.Grid.stageIdiomsList.Select(it => it.idiom).Order());
     }
 
     [Fact]
@@ -145,7 +148,8 @@ public sealed class StageClearTests
 
         page.ShowPassages(new string('义', 73), new string('源', 110));
 
-        Assert.All(new[] { "Image/topRod", "Image/bottomRod" }, rod => Assert.True(Math.Abs(game.Find(rod).WorldPosition.Y) < 640));
+        Assert.True(Canvas.Rect.Contains(game.Find("Image/topRod").WorldRect.Max));
+        Assert.True(Canvas.Rect.Contains(game.Find("Image/bottomRod").WorldRect.Min));
         Assert.True(Lines("Image/desc02").Min.Y > Lines("Image/desc01").Max.Y);
         Assert.True(Lines("Image/desc01").Min.Y > game.Find("Image/closebutton").WorldRect.Max.Y);
 
