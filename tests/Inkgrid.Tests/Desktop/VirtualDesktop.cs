@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using System.Numerics;
-using Inkgrid.Engine.Drawing;
 
 namespace Inkgrid.Tests.Desktop;
 
@@ -30,6 +28,9 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string SaveFile => Path.Combine(DataFolder, "PlayerData.json");
 
+    /// <summary>The record on disk; null before the first save.</summary>
+    public PlayerData? Saved => File.Exists(SaveFile) ? SaveFormat.Read(File.ReadAllText(SaveFile)) : null;
+
     /// <summary>Where the game's window is on the screen, in pixels.</summary>
     public PixelRect WindowArea
     {
@@ -41,17 +42,11 @@ internal sealed class VirtualDesktop : IDisposable
         }
     }
 
-    /// <summary>Starts the program without waiting for anything.</summary>
-    public ChildProcess Launch(params string[] options)
-    {
-        games.Add(ChildProcess.Game(["--data-dir", DataFolder, .. options], environment));
-        return games[^1];
-    }
-
     /// <summary>Starts the program and waits for its first frame.</summary>
     public ChildProcess Open(params string[] options)
     {
-        var game = Launch(options);
+        var game = ChildProcess.Game(["--data-dir", DataFolder, .. options], environment);
+        games.Add(game);
         WaitUntil("the window opens", () =>
             (window = Xdotool("search", "--onlyvisible", "--pid", $"{game.Id}").FirstOrDefault("")) != "");
         WaitUntil("the first frame is drawn", () => ColorAt(Vector2.Zero) != Color.Black);
@@ -65,7 +60,14 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
-    public void Hide() => Xdotool("windowunmap", "--sync", window);
+    /// <summary>Hides the window, and gives the record that the game saves on pausing.</summary>
+    public PlayerData Hide()
+    {
+        File.Delete(SaveFile);
+        Xdotool("windowunmap", "--sync", window);
+        WaitUntil("the game saves", () => File.Exists(SaveFile));
+        return Saved!;
+    }
 
     public void Show() => Xdotool("windowmap", "--sync", window);
 
@@ -77,6 +79,13 @@ internal sealed class VirtualDesktop : IDisposable
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
         var (headerBytes, rowBytes, paletteBytes) = (Header(0), Header(12), 12 * Header(19));
         return Color.Hex(BitConverter.ToInt32(dump, headerBytes + paletteBytes + y * rowBytes + 4 * x));
+    }
+
+    /// <summary>Whether a point has about this colour, allowing for the window's scale.</summary>
+    public bool Shows(Color color, Vector2 point)
+    {
+        var seen = ColorAt(point);
+        return new Vector3(seen.R - color.R, seen.G - color.G, seen.B - color.B).Length() < 0.05f;
     }
 
     public void WaitUntil(string what, Func<bool> condition)

@@ -1,0 +1,57 @@
+using Game;
+
+namespace Inkgrid.Tests.Desktop;
+
+/// <summary>The real program in a real window. A rehearsal without a window tells where to click and what to expect there.</summary>
+public class WindowTests
+{
+    [Fact]
+    public void A_click_takes_effect_after_a_resize_and_is_saved_on_termination()
+    {
+        var tile = RehearseFirstTile();
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Open("--lang", "zh-Hans");
+        Assert.Equal((Canvas.Width, Canvas.Height), (desktop.WindowArea.Width, desktop.WindowArea.Height));
+
+        desktop.Resize(800, 1000);
+        desktop.WaitUntil("the tile shows", () => desktop.Shows(tile.Color, tile.Point));
+        desktop.Click(tile.Point);
+        desktop.WaitUntil("the tile leaves the tray", () => !desktop.Shows(tile.Color, tile.Point));
+
+        desktop.WaitUntil("the tutorial moves on", () =>
+        {
+            var saved = desktop.Hide();
+            desktop.Show();
+            return saved.guideStep == 2;
+        });
+
+        desktop.Hide();
+        File.Delete(desktop.SaveFile);
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.Finish());
+        Assert.Equal(2, desktop.Saved?.guideStep);
+    }
+
+    [Fact]
+    public void On_a_small_screen_the_window_fits_and_keeps_its_shape()
+    {
+        using var desktop = new VirtualDesktop(1280, 720);
+        desktop.Open();
+
+        var window = desktop.WindowArea;
+        Assert.InRange(window.Height, 640, 720);
+        Assert.Equal(Canvas.Size.X / Canvas.Size.Y, window.Width / (float)window.Height, tolerance: 0.005);
+    }
+
+    /// <summary>A point on the tile that the tutorial asks for, beside its character, and the colour there.</summary>
+    private static (Vector2 Point, Color Color) RehearseFirstTile()
+    {
+        using var game = Playthrough.Start();
+        game.Wait(1);
+        game.Render();
+        var tile = AnswerAreaCtrl.Inst.Tiles.First(tile => tile.getText().Value == "山").Node.WorldRect;
+        var point = tile.Centre + tile.Size * new Vector2(-0.33f, 0.3f);
+        var pixel = game.Screen.ToPixels(point);
+        return (point, game.Screen.ColorAt((int)pixel.X, (int)pixel.Y));
+    }
+}
