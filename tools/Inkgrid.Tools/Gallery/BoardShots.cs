@@ -17,22 +17,11 @@ internal sealed class BoardShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("UIMainMenu", Emperor, WaitForGift),
+        new("UIMainMenu", Emperor, game => game.Wait(20.5)),
         new("UIMainMenu-busy", Busy, game => game.Wait(4)),
         new("UIMainMenu-idle", Playthrough.WithHeroes([3]), game => game.Wait(7)),
         new("UIMainMenu-drawer", Emperor, game => game.Click("btn_expand")),
-        new("UIMainMenu-stuck", Playthrough.WithHeroes([2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12]), WaitForHint),
+        new("UIMainMenu-stuck", Playthrough.WithHeroes([.. Enumerable.Range(2, 11)]), game => game.Wait(24.3)),
         new("UIDelectGun", Emperor, game => game.DragHero(4, UIMainMenu.TrashBtn)),
     ];
-
-    private static void WaitForGift(Playthrough game) => game.Wait(20.5);
-
-    private static void WaitForHint(Playthrough game)
-    {
-        game.Wait(15);
-        game.Click("btn_expand");
-        game.Click("Image/btn_close");
-        game.WaitUntil(() => game.Shows("guideImg"), 15);
-        game.Wait(1.2);
-    }
 }

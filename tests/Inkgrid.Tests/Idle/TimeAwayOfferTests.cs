@@ -1,0 +1,61 @@
+using Inkgrid.Idle;
+
+namespace Inkgrid.Tests.Idle;
+
+public sealed class TimeAwayOfferTests
+{
+    [Theory]
+    [InlineData(119, null)]
+    [InlineData(10 * 60, "+3,600")]
+    [InlineData(90 * 60, "+28,080")]
+    [InlineData(48 * 3600, "+65,232")]
+    public void Time_away_offers_the_same_whether_closed_or_minimised(int seconds, string? offer)
+    {
+        foreach (var isClosed in new[] { true, false })
+        {
+            using var game = Start();
+            Action<TimeSpan> leave = isClosed ? game.Restart : game.MinimiseFor;
+            leave(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(offer, Offer(game));
+        }
+    }
+
+    [Fact]
+    public void Running_without_focus_is_not_time_away()
+    {
+        using var game = Start();
+        game.FrameSeconds = 0.5;
+        game.Loop.SetFocus(false);
+        game.Wait(600);
+        game.Loop.SetFocus(true);
+        Assert.Null(Offer(game));
+    }
+
+    [Fact]
+    public void A_second_absence_adds_to_the_offer_and_neither_counts_again()
+    {
+        using var game = Start();
+        game.MinimiseFor(TimeSpan.FromMinutes(10));
+        game.MinimiseFor(TimeSpan.FromMinutes(10));
+        Assert.Equal("+7,200", Offer(game));
+        game.Click("UIOffline/Image/closebutton");
+        game.Restart();
+        Assert.Null(Offer(game));
+    }
+
+    [Theory]
+    [InlineData(90, 210)]
+    [InlineData(3600, 0)]
+    [InlineData(-3600, 300)]
+    public void Time_away_shortens_the_wait_for_the_free_hero_once(int seconds, float left)
+    {
+        using var game = Start(player => player.fFreeGetGunTime = 300);
+        game.MinimiseFor(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(left, game.Player.fFreeGetGunTime, tolerance: 1);
+    }
+
+    private static Playthrough Start(Action<PlayerData>? shape = null) =>
+        Playthrough.Start(Playthrough.WithHeroes([1, 1, 1], shape));
+
+    private static string? Offer(Playthrough game) => game.IsOpen<UIOffline>() ? game.TextOf("UIOffline/Image/num") : null;
+}
