@@ -20,6 +20,8 @@ internal sealed class ShopShots : IShotList
         new("UIOffline", Player(best: 8, "2400000"), game => game.Open<UIOffline>((MoneyData)"128600000")),
         new("UILevelUp", Player(best: 5, "20000"), game => game.Open<UILevelUp>()),
         new("UILevelUp-longest", Player(best: 26, "2400000"), game => game.Open<UILevelUp>()),
+        new("UIGunLevelUp", Playthrough.WithHeroes([20, 26], player => player.iOwnDiamond = 3), OfferLevelUp),
+        new("UIGunLevelUp-no-diamonds", Playthrough.WithHeroes([3, 8]), OfferLevelUp),
         new("UIPlayerLvUp", Setup.PastTutorial(player => player.iPlayerLv = 11), game => game.Open<UIPlayerLvUp>()),
     ];
 
@@ -36,6 +38,8 @@ internal sealed class ShopShots : IShotList
         var list = game.Find("GunsScrollView").Require<ScrollView>();
         list.Offset = list.Content.Size.Y * (firstRank - 1) / GameDefine.TopHeroRank;
     }
+
+    private static void OfferLevelUp(Playthrough game) => game.Open<UIGunLevelUp>(new List<object> { 2, game.Slot(0) });
 
     private static void OpenBuffs(Playthrough game)
     {

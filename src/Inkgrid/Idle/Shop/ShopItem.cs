@@ -133,7 +133,7 @@ public sealed partial class ShopItem : ItemCell
     private void onVideoClick()
     {
         SoundMgr.Inst.PlaySound("button");
-        if (Player.curItemGunId.Count(rank => rank > 0) >= GameDefine.Merge_Total_Num)
+        if (PageMgr.GetPage<UIMainMenu>()?.mergeGunMgr.GetCurrentGunCount() >= GameDefine.Merge_Total_Num)
         {
             UIRoot.Prompt("cy_combinezonefull");
             return;

@@ -11,7 +11,7 @@ public sealed partial class UICoinExchange
         nameof(UICoinExchange),
         Scroll("Image", 780, Say("Exchange_Title")).With(
             CloseButton("CloseBtn"),
-            Currency("coins", Coin, Say($"{CostMoney} 金币", $"{CostMoney} 金幣")).At(-140, 240),
+            Currency("coins", Coin, ((MoneyData)CostMoney).getShowLabel() + Say(" 金币", " 金幣")).At(-140, 240),
             Icon("arrow", "icons/arrow_right", 64).At(0, 240),
             Currency("token", Token, Say("1 代币", "1 代幣")).At(140, 240),
             TokenBalance().At(0, 92),
