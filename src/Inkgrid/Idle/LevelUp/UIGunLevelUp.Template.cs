@@ -17,8 +17,8 @@ public sealed partial class UIGunLevelUp
             Icon("arrow", "icons/arrow_right", 64).At(0, 90),
             VideoOrDiamonds(Say("cy_freelvup01"), Say("cy_freelvup03"), Price).At(0, -218)));
 
-    private static Node HeroCard(string name, string skin, string picture, TextStyle rankStyle) => Skin(name, skin, 212, 320).With(
+    private static Node HeroCard(string name, string skin, string picture, TextStyle style) => Skin(name, skin, 212, 320).With(
         Picture(picture, null, 170, 204).At(0, 46),
         Label($"{picture}name", "", Theme.Ink(34), 180).At(0, -82),
-        Label("gunlv", "", rankStyle).At(0, -122));
+        Label("gunlv", "", style).At(0, -122));
 }

@@ -1,6 +1,6 @@
 namespace Inkgrid.Idle;
 
-/// <summary>Shows what a new player level brings; it pays nothing itself. See <see cref="GameDefine.DisplayPlayerLvUp"/>.</summary>
+/// <summary>Shows what a new player level brings, and pays nothing itself. It is switched off.</summary>
 public sealed partial class UIPlayerLvUp : UIPage
 {
     public UIPlayerLvUp()

@@ -19,7 +19,8 @@ public sealed partial class UICoinExchange
             Group(
                 "CenterNumBox",
                 RoundButton("subtractBtn", Tone.Wood, "icons/minus", 72).At(-178, 0),
-                TextField("InputField", 260, "0", digitsOnly: true, maxLength: 10).Set(node => node.Require<InputField>().Value = "1"),
+                TextField("InputField", 260, "0", digitsOnly: true, maxLength: 10)
+                    .Set(node => node.Require<InputField>().Value = "1"),
                 RoundButton("plusBtn", Tone.Wood, "icons/plus", 72).At(178, 0),
                 TextButton("minBtn", Tone.Paper, Say("Exchange_Min"), 124, 60).At(-68, -74),
                 TextButton("maxBtn", Tone.Paper, Say("Exchange_Max"), 124, 60).At(68, -74)).At(0, -22),

@@ -26,7 +26,8 @@ public sealed partial class UIShop
         UICoinExchange.TokenBalance().At(0, 302),
         ScrollList("OtherScrollView", ListWidth, 740, CoinItem.Template, 8).At(0, -108));
 
-    private static Node Tab(string name, string text) => Label(name, text, TabStyle(isChosen: false), TabWidth, 68).Having<Button>();
+    private static Node Tab(string name, string text) =>
+        Label(name, text, TabStyle(isChosen: false), TabWidth, 68).Having<Button>();
 
     private static TextStyle TabStyle(bool isChosen) => Theme.On(isChosen ? Tone.Jade : Tone.Paper, 32);
 }
