@@ -21,13 +21,15 @@ internal static class ActivityKit
     public static Node Scrolled(string name, string? title, float height, params IEnumerable<Node> children) =>
         Popup(name, Scroll("scroll", height, title)).Anchored(0.5f, 0.5f).Sized(612, height).With(children);
 
+    /// <summary>A room, paled so that the figures in it stand out.</summary>
     public static Node Room(string name, string room, params IEnumerable<Node> figures) =>
-        Picture(name, $"backdrop/{room}", 648, 432).With(figures);
+        Group(name, Picture("room", $"backdrop/{room}", 648, 432).Faded(0.62f)).With(figures);
 
     /// <summary>What someone in the <see cref="Room"/> below says, as the child "text_question".</summary>
-    public static Node Speech(string text, float speakerX) => Skin("img_dlg_bg", "bubble", 620, 128).At(0, 268).With(
-        Picture("tail", "kit/bubble_tail").Anchored(0.5f, 0).At(speakerX, -4),
-        Label("text_question", text, Theme.Message, 560, 100).At(0, 2));
+    public static Node Speech(string text, float width, float speakerX = 0) =>
+        Skin("img_dlg_bg", "bubble", width, 128).At(0, 262).With(
+            Picture("tail", "kit/bubble_tail").Anchored(0.5f, 0).At(speakerX, -4),
+            Label("text_question", text, Theme.Message, width - 60, 100).At(0, 2));
 
     /// <summary>A column of answer buttons, each with the child "text".</summary>
     public static Node Answers(string name, params string[] texts) => Group(name, texts.Select((text, index) =>
@@ -36,14 +38,10 @@ internal static class ActivityKit
     /// <summary>The choice under a new member of the family: to keep them, or to draw again.</summary>
     public static Node KeepOrRedraw(string whom, string keep, string redraw) => Group(
         "img_bottom_bg",
-        IconButton($"btn_accept_{whom}", Tone.Cinnabar, "icons/heart", keep, 380, 92).At(0, 52),
+        TextButton($"btn_accept_{whom}", Tone.Cinnabar, keep, 380, 92).At(0, 52),
         IconButton($"btn_reselect_{whom}", Tone.Paper, "icons/dice", redraw, 380).At(0, -52));
 
-    public static Node Light() => Rays(480).Set(static rays => rays.Name = "img_bg_light");
-
-    /// <summary>A child in a cradle, its face as the child <paramref name="face"/>.</summary>
-    public static Node Baby(string name, string face) =>
-        Group(name, Picture(face, "judge/baby/baby_01").At(0, 26), Picture("cradle", "judge/cradle").At(0, -60));
+    public static Node Light() => Icon("img_bg_light", "kit/rays", 480);
 
     /// <summary>Shows a picture at its own size.</summary>
     public static void Show(this Image image, Sprite? sprite)

@@ -17,5 +17,6 @@ public abstract class ActivityPage : UIPage
     ];
 
     /// <summary>Sets the light behind a new member of the family turning.</summary>
-    protected void TurnLight() => RegistCompent<Node>("img_bg_light").TweenRotation(360, 5).Eased(Ease.Linear).Looped(Tween.Forever);
+    protected void TurnLight() =>
+        RegistCompent<Node>("img_bg_light").TweenRotation(360, 5).Eased(Ease.Linear).Looped(Tween.Forever);
 }

@@ -6,10 +6,12 @@ public static class JudgeUtils
     private static IReadOnlyDictionary<string, judgeUnlockCell> Cases => judgeUnlockConfig.getInstace().AllData;
 
     /// <summary>The case that is due, or null.</summary>
-    public static judgeUnlockCell? isVisibleJudge() => SideEvents.DueRow(Cases, static row => row.level, Global.gPlayerData.judgeLevel);
+    public static judgeUnlockCell? isVisibleJudge() =>
+        SideEvents.DueRow(Cases, static row => row.level, Global.gPlayerData.judgeLevel);
 
     /// <summary>Records a case as heard, and all before it.</summary>
-    public static void changeJudgeLevel(judgeUnlockCell? data_) => Global.gPlayerData.setJudgeLevel(SideEvents.KeyOf(Cases, data_));
+    public static void changeJudgeLevel(judgeUnlockCell? data_) =>
+        Global.gPlayerData.setJudgeLevel(SideEvents.KeyOf(Cases, data_));
 
     public static judgeTypeCell? getJudgeTypeData(int id) => judgeTypeConfig.getInstace().getCell(id);
 

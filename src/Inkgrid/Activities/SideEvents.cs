@@ -6,7 +6,7 @@ internal static class SideEvents
     /// <summary>In place of a key: whichever row is due.</summary>
     public const int WhicheverIsDue = -1;
 
-    /// <summary>The newest row that the cleared stages have unlocked, unless it is recorded. Older rows are passed over.</summary>
+    /// <summary>The newest row that cleared stages have unlocked, unless it is recorded. Older rows are passed over.</summary>
     public static TRow? DueRow<TRow>(IReadOnlyDictionary<string, TRow> rows, Func<TRow, int> levelOf, int recordedKey)
         where TRow : class
     {

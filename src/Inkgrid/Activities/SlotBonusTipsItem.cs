@@ -28,7 +28,8 @@ public sealed class SlotBonusTipsItem : LivingObj
     [Template($"{ResourceMgr.cfg_WordCellBasePath}/SlotBonusTipsItem")]
     internal static Node Template() => Skin("SlotBonusTipsItem", "card", 306, 102)
         .With(Skin("symbols", "well", 182, 74).At(-51, 3))
-        .With(Enumerable.Range(0, IconCount).Select(static i => Picture($"img_icon{i}", "slot/item01").Scaled(0.54f).At((56 * i) - 107, 3)))
+        .With(Enumerable.Range(0, IconCount).Select(static i =>
+            Picture($"img_icon{i}", "slot/item01").Scaled(0.54f).At((56 * i) - 107, 3)))
         .With(Picture("img_bonus", "slot/cy_coin").Scaled(0.8f).At(72, 3), Label("txt_num", "", Theme.Accent(32), 48).At(119, 2));
 
     protected override void OnCreate()

@@ -63,5 +63,6 @@ public sealed partial class UIBirthLayer : ActivityPage
     }
 
     private void updateRandomQuestion() =>
-        (_textQuestion.Value, _answerTexts[0].Value, _answerTexts[1].Value, _answerTexts[2].Value) = BirthUtils.getRandomQuestion();
+        (_textQuestion.Value, _answerTexts[0].Value, _answerTexts[1].Value, _answerTexts[2].Value) =
+            BirthUtils.getRandomQuestion();
 }

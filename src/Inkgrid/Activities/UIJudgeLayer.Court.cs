@@ -42,7 +42,8 @@ public sealed partial class UIJudgeLayer
 
     private void resetAllImagesVisible()
     {
-        Node[] figures = [divorceManNode, divorceBabyNode, shareLeftManNode.Node, shareRightManNode.Node, animalNode.Node, itemNode.Node];
+        Node[] figures =
+            [divorceManNode, divorceBabyNode, shareLeftManNode.Node, shareRightManNode.Node, animalNode.Node, itemNode.Node];
         Array.ForEach(figures, static figure => figure.SetActive(false));
     }
 

@@ -76,7 +76,9 @@ public sealed partial class UIJudgeLayer : ActivityPage
         accusedName.Value = SideEvents.PickOne(caseData.man02.Split(','))!;
 
         answerArr.Clear();
-        answerArr.AddRange(new(1, isBorneOut, caseData.option01), new(2, false, caseData.option02), new(3, !isBorneOut, caseData.option03));
+        answerArr.Add(new(1, isBorneOut, caseData.option01));
+        answerArr.Add(new(2, false, caseData.option02));
+        answerArr.Add(new(3, !isBorneOut, caseData.option03));
         upsetAnswerWord();
         show();
         foreach (var (text, answer) in _answerTexts.Zip(answerArr))

@@ -31,6 +31,6 @@ public sealed partial class UIJudgeResult
             TextButton("btn_get_reward", Tone.Paper, Say("cy_get"), 360).At(0, -272)),
         Group(
             "failed_btns",
-            IconButton("btn_fail_ad", Tone.Cinnabar, "icons/gavel", Say("重新审理", "重新審理"), 360).At(0, -174),
+            TextButton("btn_fail_ad", Tone.Cinnabar, Say("重新审理", "重新審理"), 360).At(0, -174),
             TextButton("btn_fail", Tone.Paper, "退堂", 360).At(0, -272)));
 }

@@ -5,6 +5,8 @@ namespace Inkgrid.Activities;
 
 public sealed partial class UIMarryLayer
 {
+    private const float BrideY = FigureY - 20;
+
     [Template("UIPrefab/UIMarryLayer")]
     internal static Node Template() => Framed(
         "UIMarryLayer",
@@ -13,8 +15,8 @@ public sealed partial class UIMarryLayer
         Room(
             "node_wife",
             "wedding",
-            Group("unmask_wife", InARow(FigureY - 20, static place => Picture($"img_wife_{place}", "woman/01"))),
-            Group("mask_wife", InARow(FigureY - 20, static place => Picture($"btn_bride_{place}", "woman/veiled").Having<Button>()))
+            Group("unmask_wife", InARow(BrideY, static place => Picture($"img_wife_{place}", "woman/01"))),
+            Group("mask_wife", InARow(BrideY, static place => Picture($"btn_bride_{place}", "woman/veiled").Having<Button>()))
                 .With(InARow(62, static place => Finger($"img_finger_{place}").Scaled(0.7f).Turned(155)))).At(0, 124),
         Group(
             "img_bottom_bg",

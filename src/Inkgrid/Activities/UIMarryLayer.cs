@@ -62,7 +62,8 @@ public sealed partial class UIMarryLayer : ActivityPage
         RegistBtnAndClick("btn_close", onBtnClose);
         RegistBtnAndClick("img_bottom_bg/btn_remove_one_ugly", onBtnRemoveOneUglyWife);
 
-        Image[] Images(string stem) => [.. Enumerable.Range(0, BrideCount).Select(place => RegistCompent<Image>($"{stem}{place}"))];
+        Image[] Images(string stem) =>
+            [.. Enumerable.Range(0, BrideCount).Select(place => RegistCompent<Image>($"{stem}{place}"))];
     }
 
     private void initFingerActions() =>

@@ -67,7 +67,8 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
         _btnAdSlot = RegistBtnAndClick("buttons/btn_ad_slot", onBtnGetFreeSlot);
         _btnCoinSlot = RegistBtnAndClick("buttons/btn_coin_slot", onBtnGetCoinSlot);
         _tipsLayout = RegistCompent<Node>("img_dialog/node_layout");
-        _slotItemBgs = [.. Enumerable.Range(0, ReelCount).Select(i => RegistCompent<Node>($"img_slot_bg/img_mask{i}/node_content"))];
+        _slotItemBgs =
+            [.. Enumerable.Range(0, ReelCount).Select(i => RegistCompent<Node>($"img_slot_bg/img_mask{i}/node_content"))];
         _originPos = _slotItemBgs[0].LocalPosition;
     }
 
