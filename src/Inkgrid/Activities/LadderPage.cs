@@ -25,8 +25,8 @@ public abstract class LadderPage<TItem>(int rowCount) : ActivityPage
     protected static Node Ladder(string name, string title, Vector2 pictureSize) => ActivityKit.Scrolled(
         name,
         title,
-        1040,
-        ScrollList("scrollView", PaperWidth, 900, () => LadderItem.Template(pictureSize)).At(0, -6),
+        1000,
+        ScrollList("scrollView", PaperWidth, 870, () => LadderItem.Template(pictureSize)).At(0, -6),
         CloseButton("btnClose"));
 
     private void onBtnClose() => PageMgr.ClosePage(this);
