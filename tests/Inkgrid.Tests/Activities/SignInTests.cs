@@ -54,16 +54,16 @@ public sealed class SignInTests : IDisposable
     [Fact]
     public void Only_a_finished_video_doubles_the_claim()
     {
-        game.AnswerVideos(false);
         OpenFromMenu();
         game.Click("doubleButton");
+        game.Click("UIIdiomCard/Image/closebutton");
         game.Click("baseNode/closebutton");
         Assert.Equal(0, game.Player.iOwnDiamond);
         Assert.True(game.Shows(MenuDot));
 
-        game.AnswerVideos(true);
         OpenFromMenu();
         game.Click("doubleButton");
+        game.WaitUntil(() => !game.IsOpen<UISignIn>());
 
         Assert.Equal(20, game.Player.iOwnDiamond);
         Assert.Contains(game.Log.Lines, line => line.Contains("event_logindouble"));
