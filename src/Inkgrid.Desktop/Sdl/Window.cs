@@ -159,11 +159,12 @@ internal sealed unsafe class Window : IDisposable
         return Vector2.Round(Canvas.Size * scale);
     }
 
+    /// <summary>Copies whole rows, as SDL does anyway when the pitches agree: from mid-row it would run past the end.</summary>
     private void Copy(PixelRect area, SDL_Surface* surface)
     {
-        var source = screen.Pixels + area.Top * screen.BytesPerRow + area.Left * 4;
-        var target = surface->pixels + area.Top * surface->pitch + area.Left * SDL_BYTESPERPIXEL(surface->format);
+        var source = screen.Pixels + area.Top * screen.BytesPerRow;
+        var target = surface->pixels + area.Top * surface->pitch;
         SDL_ConvertPixels(
-            area.Width, area.Height, SDL_PIXELFORMAT_BGRX32, source, screen.BytesPerRow, surface->format, target, surface->pitch);
+            screen.Width, area.Height, SDL_PIXELFORMAT_BGRX32, source, screen.BytesPerRow, surface->format, target, surface->pitch);
     }
 }

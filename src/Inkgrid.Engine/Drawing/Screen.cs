@@ -43,13 +43,15 @@ public sealed class Screen : IDisposable
     public ReadOnlySpan<PixelRect> Render()
     {
         dirty.Clear();
+        list.Compose(canvasToPixels, dirty);
         if (isBlank)
         {
+            // In place of the changes, not beside them: those of a larger screen lie outside this one.
             isBlank = false;
+            dirty.Clear();
             dirty.Add(new PixelRect(0, 0, Width, Height));
         }
 
-        list.Compose(canvasToPixels, dirty);
         foreach (var area in dirty.Rectangles)
         {
             painter.Paint(surface, list.Items, area, MarginColor);

@@ -37,6 +37,15 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
+    public void A_screen_that_has_shrunk_reports_no_change_outside_itself()
+    {
+        World.Add(Kit.Page("page"));
+        Render();
+        Screen.Resize(800, 700);
+        Assert.Equal([new PixelRect(0, 0, 800, 700)], Screen.Render().ToArray());
+    }
+
+    [Fact]
     public void Drawing_only_the_changes_gives_the_same_pixels_as_drawing_everything()
     {
         var random = new Random(7);
