@@ -5,7 +5,7 @@ namespace Inkgrid.Idle;
 // What a slot does when another slot's hero is dropped on it, and how its hero rises in rank.
 public sealed partial class GunItem
 {
-    /// <summary>A merge into this slot is playing: the record has the new rank, the picture still the old one.</summary>
+    /// <summary>A merge into this slot is playing: the record has the new rank, the slot still the old one.</summary>
     private bool isInUpgardeTime;
 
     private static int HighestRank => Math.Min(GameDefine.MaxGunId, GameDefine.TopHeroRank);
@@ -21,6 +21,9 @@ public sealed partial class GunItem
         var isNewBest = RecordRise(1);
         isInUpgardeTime = true;
         Lower();
+
+        // The two copies stand in for the picture, or three heroes would show.
+        gunIcon.Node.SetActive(false);
         itemdrag.PlayLevelUpAni(this, curgunid, () => ShowRise(isNewBest));
     }
 
