@@ -14,7 +14,7 @@ public sealed class MoneyTests
         (negative, digits) => BigInteger.Parse(digits) * (negative ? -1 : 1));
 
     [Fact]
-    public void ArithmeticAgreesWithBigInteger() => Gen.Select(Amounts, Amounts).Sample((x, y) =>
+    public void Arithmetic_agrees_with_BigInteger() => Gen.Select(Amounts, Amounts).Sample((x, y) =>
     {
         var (a, b) = ((MoneyData)x.ToString(), (MoneyData)y.ToString());
         Assert.Equal($"{x + y}", $"{a + b}");
@@ -37,7 +37,7 @@ public sealed class MoneyTests
     [InlineData(1000000000, 0.0000004f, "0")]
     [InlineData(1000000, 0.00000096f, "1")]
     [InlineData(5, float.NaN, "0")]
-    public void AFloatFactorIsHeldToSixPlacesAndSevenDigits(int amount, float factor, string product) =>
+    public void A_float_factor_is_held_to_six_places_and_seven_digits(int amount, float factor, string product) =>
         Assert.Equal(product, ((MoneyData)amount * factor).ToString());
 
     [Theory]
@@ -48,10 +48,10 @@ public sealed class MoneyTests
     [InlineData("12\n", "0")]
     [InlineData("-x", "-0")]
     [InlineData("", "0")]
-    public void OnlyPlainDigitsAreAnAmount(string text, string amount) => Assert.Equal(amount, ((MoneyData)text).ToString());
+    public void Only_plain_digits_are_an_amount(string text, string amount) => Assert.Equal(amount, ((MoneyData)text).ToString());
 
     [Fact]
-    public void OddOperandsKeepTheirQuirks()
+    public void Odd_operands_keep_their_quirks()
     {
         Assert.Equal("012", ((MoneyData)"007" + 5).ToString());
         Assert.Equal("-0", ((MoneyData)(-5) / 10).ToString());
@@ -68,7 +68,7 @@ public sealed class MoneyTests
     [InlineData("1234567890", 0, "1,234M")]
     [InlineData("1", 1577, "100,000tz")]
     [InlineData("1", 1578, "999,999tz+")]
-    public void LabelsTruncate(string digits, int zeros, string label) =>
+    public void Labels_truncate(string digits, int zeros, string label) =>
         Assert.Equal(label, MoneyData.bigInteger2UnitFormat(digits + new string('0', zeros)));
 
     [Theory]
@@ -77,7 +77,7 @@ public sealed class MoneyTests
     [InlineData(15519.664f, 0, "15519")]
     [InlineData(1.374f, 2, "1374000")]
     [InlineData(1.3f, 3, "1300000000")]
-    public void TableAmountsGoByTheirSevenDigitText(float mantissa, int unit, string coins) =>
+    public void Table_amounts_go_by_their_seven_digit_text(float mantissa, int unit, string coins) =>
         Assert.Equal(coins, PowerUpMgr.getMoneydata(mantissa, unit).ToString());
 
     /// <summary>Products and quotients may be a negative zero, so the sign is compared by value.</summary>

@@ -8,7 +8,8 @@ public sealed class UIDiamondShop : UIPage
     private VerticalScrollMove _UiList = null!;
 
     public UIDiamondShop()
-        : base(UIType.Fixed, UIMode.DoAnimate, UICollider.None) => (uiPath, topmode) = ("UIPrefab/UIDiamondShop", UITopMode.AddTop);
+        : base(UIType.Fixed, UIMode.DoAnimate, UICollider.None) =>
+        (uiPath, topmode) = ("UIPrefab/UIDiamondShop", UITopMode.AddTop);
 
     public override void Awake(Node go)
     {

@@ -16,7 +16,7 @@ public sealed partial class UILoading
             Picture("scholar", "man/22", 280, 336).At(0, -96)),
         Skin("track", "bar_track", 520, 28).At(0, -420),
         Skin("sliderImg", "bar_fill", 520, 28).At(0, -420),
-        Label("loadingTxt", "", Theme.Outlined(32)).At(0, -470)).Stretched();
+        Label("loadingTxt", "", Theme.Ink(32)).At(0, -376)).Stretched();
 
     /// <summary>The game's name on four tiles of its own crossword.</summary>
     private static Node Title(string name, string title) => Group(name, title.Select(static (character, column) =>

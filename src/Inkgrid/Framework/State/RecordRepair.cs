@@ -10,7 +10,7 @@ internal static class RecordRepair
 {
     // Far beyond what play can reach, and far enough from the limits of their types to be added to.
     private const int MaxCount = 1_000_000_000;
-    private const float MaxSeconds = 1_000_000;
+    private const float MaxSeconds = 100_000;
 
     private const int MaxPowerUpLevel = 100;
     private const int TrayTiles = 32;

@@ -1,0 +1,171 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Inkgrid.Activities;
+using Inkgrid.Idle;
+using Inkgrid.Puzzle;
+
+namespace Inkgrid.Tests.Framework;
+
+public sealed class SaveTests
+{
+    private const string Unreadable = "cannot be read";
+    private const string SetAsideKey = "PlayerData.damaged-20270310-120000";
+
+    private const string Members =
+        "curItemGunId buyGunsNum nOwnMoney iCurUsedGunId iMaxLockedGunId iOwnSpeedBuffTime iOwnSpeedBuffTime5 fFreeGetGunTime "
+        + "FreeGetCoinNum FreeGetCoinTime CompleteMissions LastCompleteMissionTime ActiveCollects ActiveTokenBuffs PowerUpNum "
+        + "slotMoney slotNum SpinRewardNum NextSpinResetTime LastFreeUpgrade ShowUFOBonusTime UFOBonusTime iUFOFreeGuns "
+        + "iPlayerLv iPlayerExp iPassStage iUnlockStage physical lastRecoverTime freeTipsNum judgeLevel triggerMarryId "
+        + "triggerBirthId guideStep wife children curStage iGuideId iOwnDiamond iOwnCoin signInDays signInTimeDay "
+        + "lastAutoSign isFirstView isPlaySound isShake _LastOffLineTime";
+
+    [Fact]
+    public void A_quit_stores_the_forty_seven_members_and_they_read_back_digit_for_digit()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(30));
+        game.Open<UIGameLayer>();
+        game.TapTile(game.Answer);
+        game.Player.nOwnMoney = (MoneyData)"123456789012345678901234567890";
+        game.Player.NextSpinResetTime = 639012345678901237;
+        game.Player.CompleteMissions.Add(new() { index = 1, id = 7, task_type = MissionsMgr.MissionType.Achieve });
+        game.Player.addWife(100);
+        game.Player.addWife(100);
+        game.Player.addWife(99);
+        game.Loop.Quit();
+
+        var text = game.Store.Texts[PlayerStore.Key];
+        Assert.Equal(Members.Split(' '), JsonDocument.Parse(text).RootElement.EnumerateObject().Select(member => member.Name));
+        Assert.Contains("""{"Value":"123456789012345678901234567890","isnegative":false}""", text);
+        Assert.Contains("\"NextSpinResetTime\":639012345678901237,", text);
+        Assert.Contains("""[{"index":1,"id":7,"task_type":2,"CurCompleteNum":0,"state":0}]""", text);
+        Assert.Matches("""wife":\[\{"id":100,"count":2,"addTimes":\[\d{13},\d{13}\]\}\]""", text);
+        Assert.Matches("""\{"x":\d,"y":\d,"state":1,"word":"\p{Lo}","fillWord":""\}""", text);
+        Assert.Equal(text, SaveFormat.Write(SaveFormat.Read(text)!));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1,2]")]
+    [InlineData("\0\u0001\uFFFD")]
+    [InlineData("""{"curItemGunId":[1,1""")]
+    [InlineData("""{"physical":"ten"}""")]
+    [InlineData("""{"physical":null}""")]
+    [InlineData("""{"iOwnCoin":99999999999}""")]
+    [InlineData("""{"nOwnMoney":{"Value":5}}""")]
+    public void An_unreadable_record_is_set_aside_and_the_player_is_told(string text)
+    {
+        using var game = Playthrough.Start(new Setup { SavedText = text, ExpectedLog = [Unreadable] });
+
+        Assert.Contains("从头开始", game.TextOf("UISaveNotice/Image/message"));
+        game.Click("UISaveNotice/Image/okbutton");
+        game.Solve();
+        game.Restart();
+
+        Assert.Equal(text, game.Store.Texts[SetAsideKey]);
+        Assert.Equal(1, game.Player.iPassStage);
+        Assert.False(game.IsOpen<UISaveNotice>());
+    }
+
+    [Fact]
+    public void The_save_before_a_damaged_one_takes_its_place_at_once()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(40) with { ExpectedLog = [Unreadable] });
+        game.Store.Write(PlayerStore.Key, "first damage");
+        game.KillAndRestart();
+        Assert.Contains("已恢复", game.TextOf("UISaveNotice/Image/message"));
+
+        // Still within the same second, so that the name to set it aside under is taken.
+        game.Store.Write(PlayerStore.Key, "second damage");
+        game.KillAndRestart();
+        game.KillAndRestart();
+
+        Assert.Equal(40, game.Player.iUnlockStage);
+        Assert.Equal(["first damage", "second damage"], new[] { SetAsideKey, $"{SetAsideKey}-2" }.Select(game.Store.Read));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_set_aside_is_never_written_over()
+    {
+        using var driver = new Driver(new Setup { ExpectedLog = ["is locked"] });
+        var store = new LockedStore();
+        var loop = InkgridApp.Start(driver.Host with { Preferences = store }, new LaunchOptions());
+        World.LoadScene(SceneMgr.GameScene);
+        loop.Tick();
+        loop.Quit();
+
+        Assert.Contains("不会保存", driver.TextOf("UISaveNotice/Image/message"));
+        Assert.Equal(0, store.Writes);
+    }
+
+    [Fact]
+    public void A_root_that_did_not_read_the_record_does_not_write_it()
+    {
+        using var game = Playthrough.Start(new Setup { SavedText = """{"iPassStage":9}""" }, waitForLoading: false);
+        Assert.True(GameRoot.Inst.gPlayerData.isNewPlayer());
+        game.Loop.Quit();
+        Assert.Equal("""{"iPassStage":9}""", game.Store.Read(PlayerStore.Key));
+    }
+
+    [Theory]
+    [InlineData("""{"nOwnMoney":{"Value":"12a"}}""", "nOwnMoney", """{"Value":"0","isnegative":false}""")]
+    [InlineData("""{"nOwnMoney":{"Value":"5","isnegative":true}}""", "nOwnMoney", """{"Value":"0","isnegative":false}""")]
+    [InlineData("""{"curItemGunId":[36,-7,2]}""", "curItemGunId", "[35,-1,2,0,0,0,0,0,0,0,0,0]")]
+    [InlineData("""{"PowerUpNum":[-1,3]}""", "PowerUpNum", "[0,3,0,0,0,0,0]")]
+    [InlineData("""{"ActiveTokenBuffs":[1,1,99,16]}""", "ActiveTokenBuffs", "[1]")]
+    [InlineData("""{"wife":[null,{"id":5},{"id":100,"addTimes":null}]}""", "wife", """[{"id":100,"count":0,"addTimes":[]}]""")]
+    [InlineData("""{"iPassStage":9999}""", "iUnlockStage", "3500")]
+    [InlineData("""{"iPassStage":12}""", "guideStep", "10000")]
+    [InlineData("""{"iPassStage":12}""", "physical", "10")]
+    public void Values_are_brought_into_range(string text, string member, string repaired)
+    {
+        using var driver = new Driver();
+        Assert.Equal(repaired, JsonNode.Parse(SaveFormat.Write(SaveFormat.Read(text)!))![member]!.ToJsonString());
+    }
+
+    /// <summary>Every number of a record in mid-stage is replaced, or every list, text and object.</summary>
+    [Theory]
+    [InlineData("(?<=[:,\\[])-?\\d+(?=[,\\]}])", "2147483647")]
+    [InlineData("(?<=[:,\\[])-?\\d+(?=[,\\]}])", "-2147483648")]
+    [InlineData("(?<=Time5?\":)0(?=,\"(iOwn|fFree|FreeGetCoinNum|UFO|iUFO))", "3e38")]
+    [InlineData("\\[[^\\[\\]]*\\]", "null")]
+    [InlineData("(?<=:)\"[^\"]*\"", "null")]
+    [InlineData("\"x\":\\d", "\"x\":3")]
+    [InlineData("\"state\":0", "\"state\":4")]
+    public void A_mangled_record_still_leads_to_a_stage_that_can_be_cleared(string pattern, string replacement)
+    {
+        using var game = Playthrough.Start(Setup.OnStage(30));
+        game.Open<UIGameLayer>();
+        game.Loop.Quit();
+        var sound = game.Store.Texts[PlayerStore.Key];
+        var mangled = game.Store.Texts[PlayerStore.Key] = Regex.Replace(sound, pattern, replacement);
+        Assert.NotEqual(sound, mangled);
+
+        game.KillAndRestart();
+        game.Wait(7);
+        Assert.Equal(SaveTrouble.None, PlayerStore.Trouble);
+        if (game.IsOpen<UIOffline>())
+        {
+            game.Click("UIOffline/Image/closebutton");
+        }
+
+        game.Open<UIGameLayer>();
+        game.Solve();
+        Assert.True(game.IsOpen<UILevelClear>());
+        game.Restart();
+    }
+
+    private sealed class LockedStore : IPreferenceStore
+    {
+        public int Writes { get; private set; }
+
+        public string? Read(string key) => key == PlayerStore.Key ? throw new IOException("It is locked.") : null;
+
+        public string? ReadPrevious(string key) => null;
+
+        public void Write(string key, string text) => Writes++;
+
+        public void SetAside(string key, string newKey) => throw new IOException("It is locked.");
+    }
+}
