@@ -14,12 +14,16 @@ internal sealed class VirtualDesktop : IDisposable
     public VirtualDesktop(int width = 1000, int height = 1440)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-noreset"]);
+
+        // The cursor would be drawn over the very pixels that a test reads.
+        var size = $"{width}x{height}x24";
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", size, "-fbdir", folder.Path, "-nocursor", "-noreset"]);
         environment = new()
         {
             ["DISPLAY"] = ":" + (server.ReadLine() ?? throw new InvalidOperationException(server.Finish().Errors)),
             ["WAYLAND_DISPLAY"] = null,
             ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["DOTNET_EnableDiagnostics"] = "0",
         };
         Directory.CreateDirectory(DataFolder);
     }
