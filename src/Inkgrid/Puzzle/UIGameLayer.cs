@@ -19,6 +19,9 @@ public sealed partial class UIGameLayer : UIPage
     private Node _freeCountBadge = null!;
     private Text StageText = null!;
 
+    /// <summary>Stands behind the page while that grows from nothing, when the main menu has already gone.</summary>
+    private Node scenery = null!;
+
     /// <summary>The stage for which the grid and the tray were last built.</summary>
     private int _curStageId;
 
@@ -43,11 +46,19 @@ public sealed partial class UIGameLayer : UIPage
         _freeCount = RegistCompent<Text>("btn_help/Text");
         _freeCountBadge = RegistCompent<Node>("btn_help/badge");
         StageText = RegistCompent<Text>("head/textStageLevel");
+        scenery = Kit.Page(nameof(scenery));
+        scenery.SetParent(UIRoot.Instance.normalRoot);
 
         uiEvent.initGameCells = initGameCells;
         uiEvent.PlayCellMoveAni = PlayMoveCellAni;
         _imgTextHelpTips.TweenLocalPosition(_imgTextHelpTips.LocalPosition with { X = 50 }, 0.5f)
             .Looped(Tween.Forever, LoopStyle.Yoyo);
+    }
+
+    public override void Active()
+    {
+        base.Active();
+        scenery.SetActive(true);
     }
 
     public override void Refresh()
@@ -66,6 +77,7 @@ public sealed partial class UIGameLayer : UIPage
 
     public override void onOpened()
     {
+        scenery.SetActive(false);
         if (Player.getIsGuide())
         {
             PageMgr.ShowPage<UIGuide>();

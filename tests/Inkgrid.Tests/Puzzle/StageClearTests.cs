@@ -29,6 +29,20 @@ public sealed class StageClearTests
     }
 
     [Fact]
+    public void A_double_click_on_accept_does_not_fall_through_to_the_start_button()
+    {
+        using var game = Cleared();
+        var overBoth = new Vector2(-100, -450);
+
+        game.Tap(overBoth);
+        game.Wait(0.2);
+        game.ClickAt(overBoth);
+
+        Assert.Equal(UIMainMenu.startGameBtn, HitTest.Topmost(overBoth));
+        Assert.Equal((2, 10), (game.Player.iUnlockStage, game.Player.physical));
+    }
+
+    [Fact]
     public void What_cannot_be_paid_for_leaves_the_page_open_and_pays_nothing()
     {
         using var game = Cleared(player => (player.iOwnDiamond, player.physical) = (4, 0));
