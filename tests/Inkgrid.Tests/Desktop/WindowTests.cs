@@ -15,6 +15,9 @@ public class WindowTests
 
         desktop.Resize(800, 1000);
         desktop.WaitUntil("the tile shows", () => desktop.Shows(tile.Color, tile.Point));
+
+        // The tile can pass under that point while its page is still popping in, and takes no click until that is over.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
         desktop.Click(tile.Point);
         desktop.WaitUntil("the tile leaves the tray", () => !desktop.Shows(tile.Color, tile.Point));
 
