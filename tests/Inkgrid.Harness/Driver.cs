@@ -26,6 +26,7 @@ public partial class Driver : IDisposable
             Vibrate = () => Devices.Vibrations++,
         };
         Loop = new GameLoop(Host, InkgridApp.Resources);
+        InkgridApp.ForgetEarlierRun();
     }
 
     public Host Host { get; }

@@ -26,7 +26,7 @@ public static class InkgridApp
     }
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: an earlier run's no longer exist.</summary>
-    private static void ForgetEarlierRun()
+    internal static void ForgetEarlierRun()
     {
         EventFields.Reset();
         EditorGameRoot.Reset();
