@@ -5,12 +5,14 @@ namespace Inkgrid.Harness;
 /// <summary>The engine without a window: a stepped clock, a seeded generator, a store in memory and a pair of hands.</summary>
 public partial class Driver : IDisposable
 {
+    private readonly Action<Driver>? afterFrame;
     private Screen? screen;
 
     /// <summary>Starts the engine with an empty world.</summary>
     public Driver(Setup? setup = null)
     {
         setup ??= new Setup();
+        afterFrame = setup.AfterFrame;
         Time = new SteppedClock(setup.Now);
         Array.ForEach(setup.ExpectedLog, Log.Expect);
         Host = new Host
@@ -112,10 +114,11 @@ public partial class Driver : IDisposable
         Log.ThrowOnProblems();
     }
 
-    private void Frame(TimeSpan length)
+    protected void Frame(TimeSpan length)
     {
         Time.Advance(length);
         Loop.Tick();
+        afterFrame?.Invoke(this);
         Log.ThrowOnProblems();
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class Playthrough : Driver
             // The loading page counts frames, not seconds, so none need pass: an absence stays as long as the test made it.
             for (var frame = 0; frame < 200 && World.SceneName == SceneMgr.StartScene; frame++)
             {
-                Loop.Tick();
+                Frame(TimeSpan.Zero);
             }
 
             Settle();

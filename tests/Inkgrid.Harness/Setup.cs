@@ -24,6 +24,9 @@ public sealed record Setup
     /// <summary>Warnings and errors that the test expects, each by a piece of its text.</summary>
     public string[] ExpectedLog { get; init; } = [];
 
+    /// <summary>Called after every frame, from the first on.</summary>
+    public Action<Driver>? AfterFrame { get; init; }
+
     /// <summary>A player who has cleared one stage and finished the tutorial, and so starts on the main menu.</summary>
     public static Setup PastTutorial(Action<PlayerData>? shape = null) => new()
     {

@@ -1,13 +1,10 @@
-using System.Buffers.Binary;
-
 namespace Inkgrid.Tests.Desktop;
 
 /// <summary>The real program on an X server of its own, worked with xdotool. Points are in canvas units.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     private readonly TemporaryFolder folder = new();
-    private readonly ChildProcess server;
-    private readonly Dictionary<string, string?> environment;
+    private readonly XServer server;
     private readonly List<ChildProcess> games = [];
     private string window = "";
 
@@ -17,14 +14,7 @@ internal sealed class VirtualDesktop : IDisposable
 
         // The cursor would be drawn over the very pixels that a test reads.
         var size = $"{width}x{height}x24";
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", size, "-fbdir", folder.Path, "-nocursor", "-noreset"]);
-        environment = new()
-        {
-            ["DISPLAY"] = ":" + (server.ReadLine() ?? throw new InvalidOperationException(server.Finish().Errors)),
-            ["WAYLAND_DISPLAY"] = null,
-            ["SDL_AUDIO_DRIVER"] = "dummy",
-            ["DOTNET_EnableDiagnostics"] = "0",
-        };
+        server = new XServer(width, height);
         Directory.CreateDirectory(DataFolder);
     }
 
@@ -40,7 +30,7 @@ internal sealed class VirtualDesktop : IDisposable
     {
         get
         {
-            var values = Xdotool("getwindowgeometry", "--shell", window).Select(line => line.Split('='))
+            var values = server.Xdotool("getwindowgeometry", "--shell", window).Select(line => line.Split('='))
                 .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
             return new(values["X"], values["Y"], values["X"] + values["WIDTH"], values["Y"] + values["HEIGHT"]);
         }
@@ -49,40 +39,37 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Starts the program and waits for its first frame.</summary>
     public ChildProcess Open(params string[] options)
     {
-        var game = ChildProcess.Game(["--data-dir", DataFolder, .. options], environment);
+        var game = ChildProcess.Game(["--data-dir", DataFolder, .. options], server.Environment);
         games.Add(game);
         WaitUntil("the window opens", () =>
-            (window = Xdotool("search", "--onlyvisible", "--pid", $"{game.Id}").FirstOrDefault("")) != "");
+            (window = server.Xdotool("search", "--onlyvisible", "--pid", $"{game.Id}").FirstOrDefault("")) != "");
         WaitUntil("the first frame is drawn", () => ColorAt(Vector2.Zero) != Color.Black);
         return game;
     }
 
-    public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "click", "1"]);
+    public void Click(Vector2 point) => server.Xdotool([.. MoveTo(point), "click", "1"]);
 
     public void Drag(Vector2 from, Vector2 to) =>
-        Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), .. MoveTo(to), "mouseup", "1"]);
+        server.Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), .. MoveTo(to), "mouseup", "1"]);
 
-    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
+    public void Resize(int width, int height) => server.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
     /// <summary>Hides the window, and gives the record that the game saves on pausing.</summary>
     public PlayerData Hide()
     {
         File.Delete(SaveFile);
-        Xdotool("windowunmap", "--sync", window);
+        server.Xdotool("windowunmap", "--sync", window);
         WaitUntil("the game saves", () => File.Exists(SaveFile));
         return Saved!;
     }
 
-    public void Show() => Xdotool("windowmap", "--sync", window);
+    public void Show() => server.Xdotool("windowmap", "--sync", window);
 
-    /// <summary>What the screen shows, from the dump file in which the server keeps its pixels.</summary>
+    /// <summary>What the screen shows.</summary>
     public Color ColorAt(Vector2 point)
     {
         var (x, y) = ToScreen(point);
-        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
-        var (headerBytes, rowBytes, paletteBytes) = (Header(0), Header(12), 12 * Header(19));
-        return Color.Hex(BitConverter.ToInt32(dump, headerBytes + paletteBytes + y * rowBytes + 4 * x));
+        return server.ColorAt(x, y);
     }
 
     /// <summary>Whether a point has about this colour, allowing for the window's scale.</summary>
@@ -108,8 +95,6 @@ internal sealed class VirtualDesktop : IDisposable
     public void Dispose()
     {
         games.ForEach(game => game.Dispose());
-        server.Signal("TERM");
-        server.Finish();
         server.Dispose();
         folder.Dispose();
     }
@@ -125,18 +110,5 @@ internal sealed class VirtualDesktop : IDisposable
         var area = WindowArea;
         var scale = Math.Min(area.Width / Canvas.Size.X, area.Height / Canvas.Size.Y);
         return (area.Left + (int)(area.Width / 2f + point.X * scale), area.Top + (int)(area.Height / 2f - point.Y * scale));
-    }
-
-    private List<string> Xdotool(params string[] arguments)
-    {
-        using var tool = new ChildProcess("xdotool", arguments, environment);
-        var lines = new List<string>();
-        while (tool.ReadLine() is { } line)
-        {
-            lines.Add(line);
-        }
-
-        tool.Finish();
-        return lines;
     }
 }

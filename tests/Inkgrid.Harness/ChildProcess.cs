@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace Inkgrid.Tests.Desktop;
+namespace Inkgrid.Harness;
 
-/// <summary>A program started by a test, which never outlives it.</summary>
-internal sealed class ChildProcess : IDisposable
+/// <summary>A program started by a test or a tool, which never outlives it.</summary>
+public sealed class ChildProcess : IDisposable
 {
     /// <summary>Generous, for a busy machine: only a failing test waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -41,11 +41,9 @@ internal sealed class ChildProcess : IDisposable
     }
 
     /// <summary>Waits for the program to end by itself.</summary>
-    public (int ExitCode, string Errors) Finish()
-    {
-        Assert.True(process.WaitForExit(Patience), $"{process.StartInfo.FileName} did not end.");
-        return (process.ExitCode, errors.Result);
-    }
+    public (int ExitCode, string Errors) Finish() => process.WaitForExit(Patience)
+        ? (process.ExitCode, errors.Result)
+        : throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
 
     public void Dispose()
     {

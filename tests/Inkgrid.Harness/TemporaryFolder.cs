@@ -1,7 +1,7 @@
-namespace Inkgrid.Tests.Desktop;
+namespace Inkgrid.Harness;
 
 /// <summary>An empty folder that is removed afterwards.</summary>
-internal sealed class TemporaryFolder : IDisposable
+public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("inkgrid-").FullName;
 
