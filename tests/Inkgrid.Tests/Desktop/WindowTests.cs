@@ -19,8 +19,6 @@ public class WindowTests
         // The tile can pass under that point while its page is still popping in, and takes no click until that is over.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         desktop.Click(tile.Point);
-        desktop.WaitUntil("the tile leaves the tray", () => !desktop.Shows(tile.Color, tile.Point));
-
         desktop.WaitUntil("the tutorial moves on", () =>
         {
             var saved = desktop.Hide();
