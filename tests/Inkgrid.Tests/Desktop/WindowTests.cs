@@ -16,11 +16,10 @@ public class WindowTests
         desktop.Resize(800, 1000);
         desktop.WaitUntil("the tile shows", () => desktop.Shows(tile.Color, tile.Point));
 
-        // The tile can pass under that point while its page is still popping in, and takes no click until that is over.
-        Thread.Sleep(TimeSpan.FromSeconds(1));
-        desktop.Click(tile.Point);
+        // A page takes no click while it is still popping in, so the player tries until one counts.
         desktop.WaitUntil("the tutorial moves on", () =>
         {
+            desktop.Click(tile.Point);
             var saved = desktop.Hide();
             desktop.Show();
             return saved.guideStep == 2;
