@@ -6,10 +6,9 @@ public abstract partial class EditorListPage : EditorPage
     /// <summary>Null when the template lacks it, which has been logged.</summary>
     protected VerticalScrollMove? _layoutList { get; private set; }
 
-    public override void Awake(Node go)
+    protected void registerCompents(Action onBtnEdit)
     {
-        base.Awake(go);
-        RegistBtnAndClick("bgframe/btn_close", () => PageMgr.ClosePage(this));
+        RegistBtnAndClick("bgframe/btn_close", onBtnClose);
 
         // Neither list can be changed yet: these two only bounce and click.
         RegistBtnAndClick("bgframe/btnAdd", static () => { });
@@ -18,18 +17,12 @@ public abstract partial class EditorListPage : EditorPage
         _layoutList = RegistCompent<VerticalScrollMove>("bgframe/previewBg/scrollview");
     }
 
-    /// <summary>What to open the main page on; null when there is nothing to edit.</summary>
-    protected abstract EditorData? Selection();
-
-    private void onBtnEdit()
+    /// <summary>Gives way to the main page.</summary>
+    protected void Edit(EditorData data)
     {
-        if (Selection() is not { } selection)
-        {
-            Log.Warning($"{GetType().Name} has nothing selected to edit.");
-            return;
-        }
-
         PageMgr.ClosePage(this);
-        PageMgr.ShowPage<EditorUIMain>(selection);
+        PageMgr.ShowPage<EditorUIMain>(data);
     }
+
+    private void onBtnClose() => PageMgr.ClosePage(this);
 }

@@ -9,6 +9,6 @@ public sealed partial class EditorPreviewItem
 
     internal static Node Template() => Skin("row", "card", Width, Height).Having<Button>().With(
         Skin("selectImg", "card_gold", Width, Height).Hidden().With(Icon("check", "icons/check", 68).At(188, 4)),
-        EditorMatrix.Paper(BlockSize).At(0, 3),
+        EditorMatrix.Paper(imgWdith).At(0, 3),
         Group("baseNode").At(0, 3));
 }

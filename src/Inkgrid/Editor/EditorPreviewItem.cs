@@ -7,7 +7,7 @@ namespace Inkgrid.Editor;
 /// <summary>One row of the editor's list of layouts: a thumbnail with a block for each cell that a slot covers.</summary>
 public sealed partial class EditorPreviewItem : ItemCell
 {
-    private const float BlockSize = 28;
+    private const float imgWdith = 28, imgHeight = 28;
 
     private Node? _baseNode;
     private Image? _selectImg;
@@ -19,7 +19,7 @@ public sealed partial class EditorPreviewItem : ItemCell
         _baseNode = go.RegistCompent<Node>("baseNode");
         _selectImg = go.RegistCompent<Image>("selectImg");
         _isTplPage = PageMgr.isPageVisible<EditorTplManager>();
-        go.Get<Button>()?.Clicked += onBgClick;
+        RegistBgClick(onBgClick);
     }
 
     public override void updateItem(int index)
@@ -34,8 +34,16 @@ public sealed partial class EditorPreviewItem : ItemCell
     public override void setSelect(bool selected)
     {
         base.setSelect(selected);
-        _selectImg?.Node.SetActive(selected);
+        updateSelectState();
     }
+
+    private void RegistBgClick(Action onClick) => gameObject.Get<Button>()?.Clicked += () =>
+    {
+        SoundMgr.Inst.PlaySound("button");
+        onClick();
+    };
+
+    private void updateSelectState() => _selectImg?.Node.SetActive(selected);
 
     private void initTplLayoutPreview(int index)
     {
@@ -46,20 +54,25 @@ public sealed partial class EditorPreviewItem : ItemCell
         }
     }
 
-    private void initStageGrid(List<LayoutIdiomItem> idiomLayout)
+    private void initStageGrid(List<LayoutIdiomItem> idiomLayout) => initAllWordItem(idiomLayout
+        .SelectMany(slot => EditorlUtil.getExistWordsInGridPos(idiomLayout, slot, includeBlank: true))
+        .Distinct(new IdiomPosWordComparer()));
+
+    private void initAllWordItem(IEnumerable<IdiomPosWord> posWordList)
     {
-        var block = ResourceMgr.LoadSprite("UIAtlas/main/red_bg");
         var middle = new Vector2(EditorlUtil.GridSize / 2);
-        _baseNode?.With(idiomLayout
-            .SelectMany(slot => EditorlUtil.getExistWordsInGridPos(idiomLayout, slot, includeBlank: true))
-            .Distinct(new IdiomPosWordComparer())
-            .Select(cell => (EditorlUtil.GridPosOf(cell.index) - middle) * BlockSize)
-            .Select(place => new Node("img").Having(new Image(block)).Sized(BlockSize, BlockSize).At(place)));
+        foreach (var cell in posWordList)
+        {
+            addOneBlockImg().At((EditorlUtil.GridPosOf(cell.index) - middle) * new Vector2(imgWdith, imgHeight));
+        }
     }
 
-    private void onBgClick()
+    private Node addOneBlockImg()
     {
-        SoundMgr.Inst.PlaySound("button");
-        (_isTplPage ? uiEvent.clickTplPreviewLayout : uiEvent.clickStagePreviewLayout)?.Invoke(this);
+        var block = new Node("img").Having(new Image(ResourceMgr.LoadSprite("UIAtlas/main/red_bg"))).Sized(imgWdith, imgHeight);
+        _baseNode?.With(block);
+        return block;
     }
+
+    private void onBgClick() => (_isTplPage ? uiEvent.clickTplPreviewLayout : uiEvent.clickStagePreviewLayout)?.Invoke(this);
 }

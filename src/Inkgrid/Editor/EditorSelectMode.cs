@@ -8,9 +8,18 @@ public sealed partial class EditorSelectMode : EditorPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        RegistBtnAndClick("btn_tpl", static () => PageMgr.ShowPage<EditorTplManager>());
-        RegistBtnAndClick("btn_stage", static () => PageMgr.ShowPage<EditorStageManager>());
+        registerCompents();
         LayoutTplUtil.init();
         RandLayoutUtil.init();
+    }
+
+    private static void onBtnTplManager() => PageMgr.ShowPage<EditorTplManager>();
+
+    private static void onBtnStageManager() => PageMgr.ShowPage<EditorStageManager>();
+
+    private void registerCompents()
+    {
+        RegistBtnAndClick("btn_tpl", onBtnTplManager);
+        RegistBtnAndClick("btn_stage", onBtnStageManager);
     }
 }

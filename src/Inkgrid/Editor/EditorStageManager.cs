@@ -5,6 +5,12 @@ namespace Inkgrid.Editor;
 /// <summary>The list of stages. It has none yet, and opens the main page without slots.</summary>
 public sealed class EditorStageManager : EditorListPage
 {
+    public override void Awake(Node go)
+    {
+        base.Awake(go);
+        registerCompents(onBtnEditStage);
+    }
+
     [Template(Templates + nameof(EditorStageManager))]
     internal static Node Template() => ListTemplate(
         nameof(EditorStageManager),
@@ -13,5 +19,5 @@ public sealed class EditorStageManager : EditorListPage
         Icon("icon", "icons/book", 110).At(0, 44),
         Label("empty", Say("暂无关卡", "暫無關卡"), Theme.Soft(34)).At(0, -50));
 
-    protected override EditorData Selection() => new(EditorMode.Stage);
+    private void onBtnEditStage() => Edit(new EditorData(EditorMode.Stage));
 }

@@ -9,11 +9,9 @@ public sealed class EditorTplManager : EditorListPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        if (_layoutList is { } list)
-        {
-            list.InitListData<EditorPreviewItem>(LayoutTplUtil.getTotalTplCount());
-            uiEvent.clickTplPreviewLayout = list.setSelect;
-        }
+        registerCompents(onBtnEditTpl);
+        _layoutList?.InitListData<EditorPreviewItem>(LayoutTplUtil.getTotalTplCount());
+        uiEvent.clickTplPreviewLayout = onClickPreviewTpl;
     }
 
     public override void Refresh()
@@ -31,5 +29,16 @@ public sealed class EditorTplManager : EditorListPage
     [Template(Templates + nameof(EditorTplManager))]
     internal static Node Template() => ListTemplate(nameof(EditorTplManager), Kit.Say("布局模板", "佈局模板"), listHeight: 858);
 
-    protected override EditorData? Selection() => getStageIdiomLayout() is { } slots ? new(EditorMode.LayoutTpl, slots) : null;
+    private void onClickPreviewTpl(EditorPreviewItem item) => _layoutList?.setSelect(item);
+
+    private void onBtnEditTpl()
+    {
+        if (getStageIdiomLayout() is not { } slots)
+        {
+            Log.Warning("No template is selected to edit.");
+            return;
+        }
+
+        Edit(new EditorData(EditorMode.LayoutTpl, slots));
+    }
 }

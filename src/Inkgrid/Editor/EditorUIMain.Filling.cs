@@ -6,8 +6,7 @@ namespace Inkgrid.Editor;
 // Filling the slots with idioms that agree wherever they cross.
 public sealed partial class EditorUIMain
 {
-    private readonly List<string> _allImdiomsList =
-        [.. idiomDictConfig.getInstace().AllData.Values.Select(static row => row.idiom)];
+    private List<string> _allImdiomsList = [];
 
     /// <summary>One attempt on the slots as they are; true when every slot got an idiom.</summary>
     internal bool makeStageOnce()
@@ -39,8 +38,6 @@ public sealed partial class EditorUIMain
             wordList.TrueForAll(pair => idiom.IndexOf(pair.word) == pair.index)
             && !isIdiomExistsInLayoutIdioms(_layoutIdiomList ?? [], idiom));
 
-    private static string PickOne(List<string>? candidates) => CSUtils.randomArrayItems(candidates, 1).FirstOrDefault("");
-
     private static void resetLayoutItemList(List<LayoutIdiomItem> layoutIdiomList) =>
         layoutIdiomList.ForEach(static slot => (slot.idiom, slot.wordsZone) = ("", []));
 
@@ -65,6 +62,9 @@ public sealed partial class EditorUIMain
             }
         }
     }
+
+    private void intAllIdiomsList() =>
+        _allImdiomsList = [.. idiomDictConfig.getInstace().AllData.Values.Select(static row => row.idiom)];
 
     private void tryToMakeStageData()
     {
@@ -109,10 +109,11 @@ public sealed partial class EditorUIMain
     }
 
     /// <summary>Any idiom that begins with the start word, as all do with an empty one; empty when there is none.</summary>
-    private string GetFirstIdiom(string startWord) => PickOne(GetRandIdiomsWithWordAndIndex(startWord, 0, showWarning: false));
+    private string GetFirstIdiom(string startWord) =>
+        CSUtils.PickOne(GetRandIdiomsWithWordAndIndex(startWord, 0, showWarning: false)) ?? "";
 
     private string GetRandIdiomWithPosWord(List<string> idiomsList, List<IdiomPosWord> wordList) =>
-        PickOne(GetIdiomsWithPosWordList(idiomsList, wordList));
+        CSUtils.PickOne(GetIdiomsWithPosWordList(idiomsList, wordList)) ?? "";
 
     /// <summary>Fills slot after slot, the most constrained first, until one has no candidate.</summary>
     private bool GenerateFinalIdiomsGroup(List<LayoutIdiomItem> layoutIdiomList, string firstIdiom)

@@ -38,6 +38,7 @@ public sealed partial class EditorUIMain : EditorPage
         registerCompents();
         layoutSrcType = LayoutSrcType.Config;
         updateComponentState();
+        intAllIdiomsList();
     }
 
     public override void Active()
@@ -55,11 +56,10 @@ public sealed partial class EditorUIMain : EditorPage
         resetMatrixGrid();
     }
 
+    internal void initGridMatrix() => resetMatrixGrid();
+
     private static bool TryReadCount(InputField input, out int count) =>
         int.TryParse(input.Value, CultureInfo.InvariantCulture, out count);
-
-    private static void Mirror(Slider slider, InputField input) =>
-        slider.Changed += value => input.Value = value.ToString("G7", CultureInfo.InvariantCulture);
 
     private void registerCompents()
     {
@@ -74,8 +74,8 @@ public sealed partial class EditorUIMain : EditorPage
         _textTitle = RegistCompent<Text>("text_title");
         _idiomNumSlider = RegistCompent<Slider>("node_settings/node_num/slider_num");
         _retrySlider = RegistCompent<Slider>("node_settings/node_retry/slider_retry");
-        Mirror(_idiomNumSlider, _idiomNumInput);
-        Mirror(_retrySlider, _retryNumInput);
+        _idiomNumSlider.Changed += value => OnSliderValueChange(value, _idiomNumSlider);
+        _retrySlider.Changed += value => OnSliderValueChange(value, _retrySlider);
         foreach (var toggle in RegistCompent<Node>("node_settings/node_stage").GetBelow<Toggle>())
         {
             toggle.Changed += isOn => OnLayoutToggleClick(toggle, isOn);
@@ -94,6 +94,11 @@ public sealed partial class EditorUIMain : EditorPage
     private void resetMatrixGrid()
     {
         EditorMatrix.Inst.resetrWordCells();
+        updateStartFocus();
+    }
+
+    private void updateStartFocus()
+    {
         if (layoutSrcType != LayoutSrcType.Config)
         {
             EditorMatrix.Inst.setWordCellFocusIndex(GridIndexOf(_startPos));
@@ -112,6 +117,9 @@ public sealed partial class EditorUIMain : EditorPage
 
         updateComponentState();
     }
+
+    private void OnSliderValueChange(float value, Slider sender) =>
+        (sender == _idiomNumSlider ? _idiomNumInput : _retryNumInput).Value = value.ToString("G7", CultureInfo.InvariantCulture);
 
     private void onWordCellFocusChanged(int index)
     {
@@ -156,10 +164,16 @@ public sealed partial class EditorUIMain : EditorPage
     private void onBtnGenerate()
     {
         (_startWords, _startOrient) = (_startWordInput.Value, GetOrient());
-        if (TryReadCount(_idiomNumInput, out var idioms) && TryReadCount(_retryNumInput, out var attempts))
+        if (!TryReadCount(_idiomNumInput, out var idioms))
+        {
+            return;
+        }
+
+        _idiomNum = idioms;
+        if (TryReadCount(_retryNumInput, out var attempts))
         {
             // All attempts run within this click, so a huge number typed in would freeze the window.
-            (_idiomNum, _retryNum) = (idioms, Math.Min(attempts, _retrySlider.Max));
+            _retryNum = Math.Min(attempts, _retrySlider.Max);
             tryToMakeStageData();
         }
     }

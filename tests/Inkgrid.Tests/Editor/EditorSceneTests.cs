@@ -87,6 +87,25 @@ public sealed class EditorSceneTests
         AssertWarns("no stage 7", () => EditorMatrix.Inst.initWordCells(7));
     }
 
+    [Fact]
+    public void A_list_page_without_its_list_warns_and_has_no_template_to_edit()
+    {
+        using var game = Playthrough.Start(Setup.Editor with { ExpectedLog = ["previewBg/scrollview", "No template"] });
+        PageMgr.delegateSyncLoadUI = static path => new Template(() =>
+            Resource.Template(path)!.Build().Set(static page => CSUtils.ClearAllChild(page.Find("bgframe/previewBg"))));
+
+        game.Click("btn_tpl");
+        game.Click("btnEdit");
+        Assert.Contains("No template", game.Log.Lines[^1]);
+        Assert.False(game.IsOpen<EditorUIMain>());
+
+        game.Click("btn_close");
+        game.Click("btn_stage");
+        Assert.Contains("previewBg/scrollview", game.Log.Lines[^1]);
+        game.Click("btnEdit");
+        Assert.True(game.IsOpen<EditorUIMain>());
+    }
+
     private static WordData Word(
         char word, IdiomWordState state = IdiomWordState.display, string? fill = null, int x = 0, int y = 0) =>
         new() { word = word.ToString(), state = (int)state, fillWord = fill, x = x, y = y };

@@ -67,8 +67,9 @@ public static class RandLayoutUtil
     {
         var crossings = Math.Min(_idiomNum - _layoutIdiomList.Count, getRandRelateIdiomNum());
         var across = (item.orient + 1) % 2;
-        foreach (var cell in CSUtils.randomArrayItems(_idiomIndexList, crossings).Select(item.CellAt))
+        foreach (var position in CSUtils.randomArrayItems(_idiomIndexList, crossings))
         {
+            var cell = getGridPosWithIdiomIndex(item, position);
             if (_layoutIdiomList.Count >= _idiomNum || getPassByIdiomsCount(_layoutIdiomList, cell) > 1)
             {
                 continue;
@@ -91,6 +92,8 @@ public static class RandLayoutUtil
         <= 90 => 2,
         _ => 3,
     };
+
+    private static Vector2 getGridPosWithIdiomIndex(LayoutIdiomItem item, int index) => item.CellAt(index);
 
     /// <summary>Which position of a new slot is to lie on a cell: any that lets the slot start on the grid.</summary>
     private static int getNewPassByIdiomIndex(Vector2 pos, int direction) =>

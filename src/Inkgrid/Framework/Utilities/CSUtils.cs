@@ -25,6 +25,9 @@ public static class CSUtils
         return picked;
     }
 
+    /// <summary>One of the items at random; the default when there are none.</summary>
+    public static T? PickOne<T>(IEnumerable<T>? items) => randomArrayItems(items, 1).FirstOrDefault();
+
     /// <summary>The first key under which a map holds a value, such as the key of a table's row.</summary>
     public static TKey? getFirstIdWithValue<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>>? map, TValue value) =>
         getAllIdsWithValue(map, value) is [var first, ..] ? first : default;
