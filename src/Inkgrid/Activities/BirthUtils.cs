@@ -16,24 +16,15 @@ public static class BirthUtils
     public static Sprite? PictureOf(childCell child) => Kit.Art($"judge/baby/baby_{child.img}");
 
     public static childCell getRandomChild(ChildType childType) =>
-        SideEvents.PickOne(Children.Values.Where(child => childType == ChildType.Unknown || child.type == (int)childType))!;
+        CSUtils.PickOne(Children.Values.Where(child => childType == ChildType.Unknown || child.type == (int)childType))!;
 
-    public static questionCell getRandomQuestion() => SideEvents.PickOne(questionConfig.getInstace().AllData.Values)!;
+    public static questionCell getRandomQuestion() => CSUtils.PickOne(questionConfig.getInstace().AllData.Values)!;
 
     /// <summary>The birth that is due, or null.</summary>
     public static birthlevelCell? getTriggerBirthItem() =>
         SideEvents.DueRow(Births, static row => row.level, Global.gPlayerData.triggerBirthId);
 
     /// <summary>Records a birth; for -1 the one that is due, if any is.</summary>
-    public static void setCurBirthId(int id)
-    {
-        if (id != SideEvents.WhicheverIsDue)
-        {
-            Global.gPlayerData.triggerBirthId = id;
-        }
-        else if (getTriggerBirthItem() is { } due)
-        {
-            Global.gPlayerData.triggerBirthId = SideEvents.KeyOf(Births, due);
-        }
-    }
+    public static void setCurBirthId(int id) =>
+        SideEvents.Record(ref Global.gPlayerData.triggerBirthId, id, Births, getTriggerBirthItem());
 }

@@ -26,7 +26,7 @@ public static class MarryUtils
 
     public static Sprite? PictureOf(wifeCell wife) => Kit.Art($"woman/{wife.img}");
 
-    public static wifeCell? getRandomWife(WifeType type) => SideEvents.PickOne(wifeDict.GetValueOrDefault(type));
+    public static wifeCell? getRandomWife(WifeType type) => CSUtils.PickOne(wifeDict.GetValueOrDefault(type));
 
     public static int getRandomWifeId() => getWifeIdByData(getRandomWife(WifeType.Unknown));
 
@@ -35,17 +35,8 @@ public static class MarryUtils
         SideEvents.DueRow(Marriages, static row => row.level, Global.gPlayerData.triggerMarryId);
 
     /// <summary>Records a marriage; for -1 the one that is due, if any is.</summary>
-    public static void setCurMarryId(int id)
-    {
-        if (id != SideEvents.WhicheverIsDue)
-        {
-            Global.gPlayerData.triggerMarryId = id;
-        }
-        else if (getTriggerMarryItem() is { } due)
-        {
-            Global.gPlayerData.triggerMarryId = SideEvents.KeyOf(Marriages, due);
-        }
-    }
+    public static void setCurMarryId(int id) =>
+        SideEvents.Record(ref Global.gPlayerData.triggerMarryId, id, Marriages, getTriggerMarryItem());
 
     internal static void Reset() => wifeDict.Clear();
 }

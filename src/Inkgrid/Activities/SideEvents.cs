@@ -18,6 +18,17 @@ internal static class SideEvents
     public static int KeyOf<TRow>(IReadOnlyDictionary<string, TRow> rows, TRow? row)
         where TRow : class => row is null ? 0 : CSUtils.Str2Int(CSUtils.getFirstIdWithValue(rows, row));
 
-    /// <summary>One of the items at random; the default when there are none.</summary>
-    public static T? PickOne<T>(IEnumerable<T>? items) => CSUtils.randomArrayItems(items, 1).FirstOrDefault();
+    /// <summary>Records a key, or for <see cref="WhicheverIsDue"/> that of the due row, if there is one.</summary>
+    public static void Record<TRow>(ref int recordedKey, int key, IReadOnlyDictionary<string, TRow> rows, TRow? due)
+        where TRow : class
+    {
+        if (key != WhicheverIsDue)
+        {
+            recordedKey = key;
+        }
+        else if (due is not null)
+        {
+            recordedKey = KeyOf(rows, due);
+        }
+    }
 }

@@ -12,10 +12,8 @@ public sealed partial class UIBirthLayer : ActivityPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        _wifeImg = RegistCompent<Image>("node_question/img_wife");
-        _textQuestion = RegistCompent<Text>("node_question/img_dlg_bg/text_question");
-        _answerTexts = RegistAnswers("img_bottom_bg", onBtnAnswer);
-        RegistBtnAndClick("btn_close", onBtnClose);
+        MarryUtils.init();
+        registerCompents();
         uiEvent.updateBirthQuestion = updateBirthQuestion;
     }
 
@@ -33,7 +31,7 @@ public sealed partial class UIBirthLayer : ActivityPage
 
     /// <summary>A wife taken more often is drawn more often; 0 when there is none.</summary>
     private static int getRandomWifeId() =>
-        SideEvents.PickOne(Global.gPlayerData.wife.SelectMany(static wife => Enumerable.Repeat(wife.id, wife.count)));
+        CSUtils.PickOne(Global.gPlayerData.wife.SelectMany(static wife => Enumerable.Repeat(wife.id, wife.count)));
 
     private static void onBtnAnswer(string btnName) => doAnswerQuestion(NumberOf(btnName));
 
@@ -44,6 +42,14 @@ public sealed partial class UIBirthLayer : ActivityPage
     }
 
     private static void onBtnClose() => PageMgr.ClosePage<UIBirthLayer>();
+
+    private void registerCompents()
+    {
+        _wifeImg = RegistCompent<Image>("node_question/img_wife");
+        _textQuestion = RegistCompent<Text>("node_question/img_dlg_bg/text_question");
+        _answerTexts = RegistAnswers("img_bottom_bg", onBtnAnswer);
+        RegistBtnAndClick("btn_close", onBtnClose);
+    }
 
     private void updateBirthQuestion()
     {

@@ -11,10 +11,7 @@ public sealed partial class UIBirthResult : ActivityPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        _imgHead = RegistCompent<Image>("img_child_head");
-        RegistBtnAndClick("btn_close", OnBtnAcceptChild);
-        RegistBtnAndClick("img_bottom_bg/btn_accept_child", OnBtnAcceptChild);
-        RegistBtnAndClick("img_bottom_bg/btn_reselect_child", OnBtnReselectChild);
+        registerCompents();
         TurnLight();
     }
 
@@ -30,11 +27,22 @@ public sealed partial class UIBirthResult : ActivityPage
         uiEvent.updateBirthQuestion?.Invoke();
     }
 
+    private void registerCompents()
+    {
+        _imgHead = RegistCompent<Image>("img_child_head");
+        RegistBtnAndClick("btn_close", OnBtnClose);
+        RegistBtnAndClick("img_bottom_bg/btn_accept_child", OnBtnAcceptChild);
+        RegistBtnAndClick("img_bottom_bg/btn_reselect_child", OnBtnReselectChild);
+    }
+
     private void updateChildInfo()
     {
         _child = BirthUtils.getRandomChild(m_data as ChildType? ?? ChildType.Unknown);
         _imgHead.Sprite = BirthUtils.PictureOf(_child);
     }
+
+    /// <summary>Closing the page is no way to refuse.</summary>
+    private void OnBtnClose() => OnBtnAcceptChild();
 
     private void OnBtnAcceptChild()
     {

@@ -3,12 +3,7 @@ namespace Inkgrid.Activities;
 // Who and what stands in the court for each kind of case.
 public sealed partial class UIJudgeLayer
 {
-    private readonly Sprite?[] itemArr = Pictures("judge/item/item", 7);
-    private readonly Sprite?[] headImgArr = Pictures("judge/baby/baby_", 10);
-    private readonly Sprite?[] wifeImgArr = Pictures("woman/", 11);
-    private readonly Sprite?[] farmerImgArr = Pictures("judge/farmer/", 4);
-    private readonly Sprite?[] livestockArr = Pictures("judge/animal/animal", 4);
-
+    private Sprite?[] itemArr = [], headImgArr = [], wifeImgArr = [], farmerImgArr = [], livestockArr = [];
     private Node divorceManNode = null!, divorceBabyNode = null!;
     private Image fatherHead = null!, childHead = null!;
     private Image shareLeftManNode = null!, shareRightManNode = null!;
@@ -38,6 +33,17 @@ public sealed partial class UIJudgeLayer
         suitorName = court.RegistCompent<Text>("img_name_bg02/text_name_02");
         accusedName = court.RegistCompent<Text>("img_name_bg01/text_name_01");
         _textQuestion = court.RegistCompent<Text>("img_dlg_bg/text_question");
+        RegistBtnAndClick("btn_close", onBtnClose);
+        _answerTexts = RegistAnswers("img_btns_bg", onBtnAnswer);
+    }
+
+    private void initAllIconsArray()
+    {
+        itemArr = Pictures("judge/item/item", 7);
+        headImgArr = Pictures("judge/baby/baby_", 10);
+        wifeImgArr = Pictures("woman/", 11);
+        farmerImgArr = Pictures("judge/farmer/", 4);
+        livestockArr = Pictures("judge/animal/animal", 4);
     }
 
     private void resetAllImagesVisible()
@@ -66,7 +72,7 @@ public sealed partial class UIJudgeLayer
         (fatherHead.Sprite, childHead.Sprite) = (headImgArr[correctID - 1], headImgArr[evidenceID - 1]);
         divorceManNode.SetActive(true);
         divorceBabyNode.SetActive(true);
-        BringIn(shareRightManNode, SideEvents.PickOne(wifeImgArr));
+        BringIn(shareRightManNode, wifeImgArr[npcID - 1]);
     }
 
     private void judgeForLivestockLoss()
@@ -83,7 +89,7 @@ public sealed partial class UIJudgeLayer
 
     private void ShowVillagers(string claimed)
     {
-        _textQuestion.Value = caseData.dialog.Replace("%1s", accusedName.Value).Replace("%2s", claimed);
+        _textQuestion.Value = caseData.dialog.Replace("%1s", npcStr).Replace("%2s", claimed);
         var left = CSUtils.randomInt(0, farmerImgArr.Length - 1);
         BringIn(shareLeftManNode, farmerImgArr[left]);
         BringIn(shareRightManNode, farmerImgArr[(left + 1) % farmerImgArr.Length]);

@@ -17,12 +17,17 @@ public sealed partial class UIJudgeLayer : ActivityPage
     /// <summary>The picture numbers of what the claim names, and of what the evidence shows.</summary>
     private int correctID, evidenceID;
 
+    /// <summary>The picture number of the wife in a divorce.</summary>
+    private int npcID;
+
+    /// <summary>The names of the plaintiff and of the other party.</summary>
+    private string plaintiffStr = "", npcStr = "";
+
     public override void Awake(Node go)
     {
         base.Awake(go);
         registerCompents();
-        RegistBtnAndClick("btn_close", onBtnClose);
-        _answerTexts = RegistAnswers("img_btns_bg", onBtnAnswer);
+        initAllIconsArray();
         uiEvent.updateJudgeQuestion = updateJudgeQuestion;
     }
 
@@ -70,10 +75,11 @@ public sealed partial class UIJudgeLayer : ActivityPage
             _ => throw new ArgumentOutOfRangeException(nameof(judgeType), judgeType, "No such kind of case."),
         };
         correctID = CSUtils.randomInt(1, pictures.Length);
+        npcID = judgeType == Divorce ? CSUtils.randomInt(1, wifeImgArr.Length) : 0;
         var isBorneOut = CSUtils.randomInt(1, 100) > 50;
-        evidenceID = isBorneOut ? correctID : SideEvents.PickOne(Enumerable.Range(1, pictures.Length).Except([correctID]));
-        suitorName.Value = SideEvents.PickOne(caseData.man01.Split(','))!;
-        accusedName.Value = SideEvents.PickOne(caseData.man02.Split(','))!;
+        evidenceID = isBorneOut ? correctID : CSUtils.PickOne(Enumerable.Range(1, pictures.Length).Except([correctID]));
+        plaintiffStr = CSUtils.PickOne(caseData.man01.Split(','))!;
+        npcStr = CSUtils.PickOne(caseData.man02.Split(','))!;
 
         answerArr.Clear();
         answerArr.Add(new(1, isBorneOut, caseData.option01));
@@ -81,12 +87,14 @@ public sealed partial class UIJudgeLayer : ActivityPage
         answerArr.Add(new(3, !isBorneOut, caseData.option03));
         upsetAnswerWord();
         show();
+        (suitorName.Value, accusedName.Value) = (plaintiffStr, npcStr);
         foreach (var (text, answer) in _answerTexts.Zip(answerArr))
         {
             text.Value = answer.str;
         }
     }
 
+    /// <summary>Shuffles the verdicts: each pair changes places a little less than half of the time.</summary>
     private void upsetAnswerWord()
     {
         foreach (var (first, second) in new[] { (0, 1), (0, 2), (1, 2) })

@@ -7,13 +7,13 @@ public sealed partial class UIJudgeResult : ActivityPage
 {
     private const int Reward = 1;
 
+    private Node imgTextWin = null!, imgTextLose = null!;
+    private Node nodeWinBtns = null!, nodeLoseBtns = null!;
+
     public override void Awake(Node go)
     {
         base.Awake(go);
-        RegistBtnAndClick("success_btns/btn_get_reward", OnBtnGetReward);
-        RegistBtnAndClick("success_btns/btn_double_reward", OnBtnGetDoubleReward);
-        RegistBtnAndClick("failed_btns/btn_fail", OnBtnClose);
-        RegistBtnAndClick("failed_btns/btn_fail_ad", OnBtnReJudge);
+        registerCompents();
     }
 
     public override void Refresh()
@@ -30,7 +30,8 @@ public sealed partial class UIJudgeResult : ActivityPage
     {
         Global.gPlayerData.addPhysical(isDouble ? 2 * Reward : Reward, isLimit: false);
         uiEvent.RefreshPhysicalText?.Invoke();
-        OnBtnClose();
+        PageMgr.ClosePage<UIJudgeLayer>();
+        PageMgr.ClosePage<UIJudgeResult>();
     }
 
     private static void OnBtnClose()
@@ -45,12 +46,24 @@ public sealed partial class UIJudgeResult : ActivityPage
         uiEvent.updateJudgeQuestion?.Invoke();
     }
 
+    private void registerCompents()
+    {
+        imgTextWin = RegistCompent<Node>("img_text_win");
+        imgTextLose = RegistCompent<Node>("img_text_lose");
+        nodeWinBtns = RegistCompent<Node>("success_btns");
+        nodeLoseBtns = RegistCompent<Node>("failed_btns");
+        RegistBtnAndClick("success_btns/btn_get_reward", OnBtnGetReward);
+        RegistBtnAndClick("success_btns/btn_double_reward", OnBtnGetDoubleReward);
+        RegistBtnAndClick("failed_btns/btn_fail", OnBtnClose);
+        RegistBtnAndClick("failed_btns/btn_fail_ad", OnBtnReJudge);
+    }
+
     private void updateJudgeInfo()
     {
         var isRight = m_data is true;
-        RegistCompent<Node>("img_text_win").SetActive(isRight);
-        RegistCompent<Node>("success_btns").SetActive(isRight);
-        RegistCompent<Node>("img_text_lose").SetActive(!isRight);
-        RegistCompent<Node>("failed_btns").SetActive(!isRight);
+        imgTextWin.SetActive(isRight);
+        nodeWinBtns.SetActive(isRight);
+        imgTextLose.SetActive(!isRight);
+        nodeLoseBtns.SetActive(!isRight);
     }
 }

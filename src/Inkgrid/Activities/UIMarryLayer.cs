@@ -8,8 +8,8 @@ public sealed partial class UIMarryLayer : ActivityPage
 {
     private const int BrideCount = 3;
 
-    /// <summary>The places of the brides who have not been ruled out.</summary>
-    private readonly List<int> inPlay = [];
+    /// <summary>The veils of the brides who have not been ruled out.</summary>
+    private readonly List<Image> _tmpMaskJudges = [];
     private Image[] _maskWifeArray = [];
     private Image[] _tipFingers = [];
     private Image[] _unmaskWifeArray = [];
@@ -73,10 +73,10 @@ public sealed partial class UIMarryLayer : ActivityPage
 
     private void resetMaskAndUnMaskJudges()
     {
-        inPlay.Clear();
+        _tmpMaskJudges.Clear();
         for (var place = 0; place < BrideCount; place++)
         {
-            inPlay.Add(place);
+            _tmpMaskJudges.Add(_maskWifeArray[place]);
             SetVeiled(place, true);
         }
     }
@@ -93,20 +93,20 @@ public sealed partial class UIMarryLayer : ActivityPage
         }
     }
 
-    private bool checkIfNeedToPassUglyWife() => inPlay.Count > 1;
+    private bool checkIfNeedToPassUglyWife() => _tmpMaskJudges.Count > 1;
 
     private void doPassOneUglyWife()
     {
-        var place = SideEvents.PickOne(inPlay);
-        inPlay.Remove(place);
-        _showUnMaskOneWife(MarryUtils.getRandomWife(WifeType.Ugly)!, place);
+        var veil = CSUtils.PickOne(_tmpMaskJudges)!;
+        _tmpMaskJudges.Remove(veil);
+        _showUnMaskOneWife(MarryUtils.getRandomWife(WifeType.Ugly)!, Array.IndexOf(_maskWifeArray, veil));
     }
 
     private void onClickMaskWife(string btnName) => PageMgr.ShowPage<UIMarryResult>(getOneRandomWife(NumberOf(btnName)));
 
     private wifeCell getOneRandomWife(int index)
     {
-        var chanceOfUgly = inPlay.Count switch
+        var chanceOfUgly = _tmpMaskJudges.Count switch
         {
             1 => 0,
             2 => 0.25f,

@@ -13,11 +13,7 @@ public sealed partial class UIMarryResult : ActivityPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        _imgWife = RegistCompent<Image>("img_wife");
-        _textName = RegistCompent<Text>("img_name_bg/text_name");
-        RegistBtnAndClick("btn_close", OnBtnAcceptWife);
-        RegistBtnAndClick("img_bottom_bg/btn_accept_wife", OnBtnAcceptWife);
-        RegistBtnAndClick("img_bottom_bg/btn_reselect_wife", OnBtnReselectWife);
+        registerCompents();
         TurnLight();
     }
 
@@ -33,11 +29,23 @@ public sealed partial class UIMarryResult : ActivityPage
         uiEvent.reselectWife?.Invoke();
     }
 
+    private void registerCompents()
+    {
+        _imgWife = RegistCompent<Image>("img_wife");
+        _textName = RegistCompent<Text>("img_name_bg/text_name");
+        RegistBtnAndClick("btn_close", OnBtnClose);
+        RegistBtnAndClick("img_bottom_bg/btn_accept_wife", OnBtnAcceptWife);
+        RegistBtnAndClick("img_bottom_bg/btn_reselect_wife", OnBtnReselectWife);
+    }
+
     private void updateWifeInfo()
     {
         _textName.Value = Wife.name;
         _imgWife.Show(MarryUtils.PictureOf(Wife));
     }
+
+    /// <summary>Closing the page is no way to refuse.</summary>
+    private void OnBtnClose() => OnBtnAcceptWife();
 
     private void OnBtnAcceptWife()
     {

@@ -100,10 +100,14 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
     private void onBtnGetCoinSlot()
     {
         Log.Info(nameof(onBtnGetCoinSlot));
-        if (Global.gPlayerData.TryConsumeDiamond(GameDefine.SlotCost))
+        if (Global.gPlayerData.iOwnDiamond < GameDefine.SlotCost)
         {
-            doGetLotteryOnce();
+            UIRoot.Prompt("钻石不足！");
+            return;
         }
+
+        Global.gPlayerData.ConsumeDiamond(GameDefine.SlotCost);
+        doGetLotteryOnce();
     }
 
     private void doGetLotteryOnce()

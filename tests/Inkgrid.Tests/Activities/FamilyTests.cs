@@ -97,6 +97,17 @@ public sealed class FamilyTests : IDisposable
         Assert.Empty(game.Player.children);
     }
 
+    [Fact]
+    public void With_no_wife_and_no_birth_due_a_child_is_still_born_and_no_birth_recorded()
+    {
+        game.Player.iPassStage = 7;
+        game.Open<UIBirthLayer>();
+        game.Click("btn_answer_1");
+        game.Click("btn_accept_child");
+
+        Assert.Equal((1, 0), (game.Player.children.Count, game.Player.triggerBirthId));
+    }
+
     [Theory]
     [InlineData(2, 0, 0, 0, 0)]
     [InlineData(7, 0, 100, 0, 100)]

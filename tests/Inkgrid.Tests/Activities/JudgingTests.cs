@@ -59,6 +59,19 @@ public sealed class JudgingTests
         Assert.True(game.Shows("img_item") && game.Reaches(game.Find("btn_answer_0")));
     }
 
+    [Fact]
+    public void A_wrong_verdict_cannot_be_changed_while_its_result_pops_in()
+    {
+        using var game = InCourt(5);
+        var kind = JudgeUtils.getJudgeTypeData(100)!;
+        var right = Verdict(game, RightVerdict(game, kind));
+
+        game.Tap(Verdict(game, kind.option02).WorldRect.Centre);
+        game.ClickAt(right.WorldRect.Centre);
+
+        Assert.True(game.Shows("failed_btns"));
+    }
+
     private static Playthrough InCourt(int stages)
     {
         var game = Playthrough.PastTutorial(player => player.iPassStage = player.iUnlockStage = stages);

@@ -1,14 +1,18 @@
 using Inkgrid.Activities;
+using Inkgrid.Idle;
 
 namespace Inkgrid.Tests.Activities;
 
 public sealed class SignInTests : IDisposable
 {
-    private const string MenuDot = "btn_expand/dot";
+    private static readonly string[] MenuDots =
+        ["expandBg/btn_expand/dot", "SidePage/Image/btn_checkin/dot", "SidePage/Image/btn_close/dot"];
 
     private readonly Playthrough game = Playthrough.PastTutorial();
 
     private IEnumerable<string> Cells => Enumerable.Range(1, 7).Select(day => game.TextOf($"Item{day}/rewardbg/num"));
+
+    private int DotsLit => MenuDots.Count(dot => game.Page<UIMainMenu>().gameObject.Child(dot).ActiveSelf);
 
     public void Dispose() => game.Dispose();
 
@@ -19,7 +23,7 @@ public sealed class SignInTests : IDisposable
         foreach (var daysAway in new[] { 1, 1, 1, 9, 1, 1, 1, 1 })
         {
             game.Restart(TimeSpan.FromDays(daysAway));
-            Assert.True(game.Shows(MenuDot));
+            Assert.Equal(3, DotsLit);
             var before = game.Player.iOwnDiamond;
 
             OpenFromMenu();
@@ -29,7 +33,7 @@ public sealed class SignInTests : IDisposable
 
             paid.Add(game.Player.iOwnDiamond - before);
             Assert.False(game.IsOpen<UISignIn>());
-            Assert.False(game.Shows(MenuDot));
+            Assert.Equal(0, DotsLit);
         }
 
         Assert.Equal([10, 20, 10, 10, 15, 10, 20, 10], paid);
@@ -59,15 +63,17 @@ public sealed class SignInTests : IDisposable
         game.Click("UIIdiomCard/Image/closebutton");
         game.Click("baseNode/closebutton");
         Assert.Equal(0, game.Player.iOwnDiamond);
-        Assert.True(game.Shows(MenuDot));
+        Assert.Equal(3, DotsLit);
 
         OpenFromMenu();
-        game.Click("doubleButton");
+        var plainClaim = game.Find("signInButton").WorldRect.Centre;
+        game.Tap(game.Find("doubleButton").WorldRect.Centre);
+        game.Tap(plainClaim);
         game.WaitUntil(() => !game.IsOpen<UISignIn>());
 
-        Assert.Equal(20, game.Player.iOwnDiamond);
+        Assert.Equal((20, 2), (game.Player.iOwnDiamond, game.Player.signInDays));
         Assert.Contains(game.Log.Lines, line => line.Contains("event_logindouble"));
-        Assert.False(game.Shows(MenuDot));
+        Assert.Equal(0, DotsLit);
     }
 
     [Fact]
