@@ -10,7 +10,9 @@ public sealed class XServer : IDisposable
 
     public XServer(int width, int height)
     {
-        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path, "-noreset"]);
+        // Without a cursor theme, the cursor would be drawn in black over the very pixels that are read.
+        var size = $"{width}x{height}x24";
+        server = new("Xvfb", ["-displayfd", "1", "-screen", "0", size, "-fbdir", folder.Path, "-nocursor", "-noreset"]);
         Environment = new()
         {
             ["DISPLAY"] = ":" + (server.ReadLine() ?? throw new InvalidOperationException(server.Finish().Errors)),
