@@ -32,7 +32,7 @@ internal sealed class ActivityShots : IShotList
         Of<UIHouse>(1100, "end", static game => game.Wheel("scrollView", -100)),
         Of<UIOfficer>(30),
         Of<UIOfficer>(600, "middle", static game => game.Wheel("scrollView", -16)),
-        new("WifePreview-and-ChildPreview", Cleared(1), static _ => ShowFamily()),
+        new("UIMainMenu-family-cards", Cleared(1), static _ => ShowFamily()),
     ];
 
     private static Setup Cleared(int stages) => Setup.PastTutorial(player => player.iPassStage = player.iUnlockStage = stages);
