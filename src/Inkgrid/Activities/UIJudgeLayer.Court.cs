@@ -54,7 +54,7 @@ public sealed partial class UIJudgeLayer
     }
 
     /// <summary>Without a case there are no parties and no verdicts: those of the last one would pay again.</summary>
-    private void ShowSession(bool isSitting)
+    private void ShowHearing(bool isSitting)
     {
         suitorName.Node.Parent!.SetActive(isSitting);
         accusedName.Node.Parent!.SetActive(isSitting);

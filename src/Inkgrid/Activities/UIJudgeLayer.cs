@@ -57,7 +57,7 @@ public sealed partial class UIJudgeLayer : ActivityPage
     {
         judgeUnlockData = JudgeUtils.isVisibleJudge();
         resetAllImagesVisible();
-        ShowSession(isSitting: judgeUnlockData is not null);
+        ShowHearing(isSitting: judgeUnlockData is not null);
         if (judgeUnlockData is not null)
         {
             caseData = JudgeUtils.getJudgeTypeData(judgeUnlockData.caseId)!;
