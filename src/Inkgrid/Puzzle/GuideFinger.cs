@@ -13,10 +13,10 @@ public sealed class GuideFinger : Component
     private FingerLoop loop = null!;
 
     /// <summary>Slides between two points of the canvas, again and again.</summary>
-    public void Loop(Vector2 start, Vector2 end) => Loop(() => start, () => end, pause: 0.5f);
+    public void loopFingerGuide(Vector2 start, Vector2 end) => Loop(() => start, () => end, pause: 0.5f);
 
     /// <summary>Slides from one node to another, wherever they have moved to.</summary>
-    public void Loop(Node start, Node end) => Loop(() => start.WorldPosition, () => end.WorldPosition, pause: 1);
+    public void loopFingerGuide(Node start, Node end) => Loop(() => start.WorldPosition, () => end.WorldPosition, pause: 1);
 
     /// <summary>Bobs towards a node from so far above it or, for a negative height, below it.</summary>
     public void Bob(Node goal, float height)

@@ -24,6 +24,8 @@ public sealed partial class MatrixCtrl
 
         var idioms = getInsideIdiom(_curFocusIndex);
         var (across, down) = (Summarise(idioms[Across], filled), Summarise(idioms[Down], filled));
+
+        // A blank further along the row comes first; then the idiom that is further along; then the one just begun.
         var acrossWins = across.word?.x > filled.x
             || (across.count == down.count ? across.index < down.index : across.count > down.count);
         var blank = acrossWins ? across.word ?? down.word : down.word ?? across.word;

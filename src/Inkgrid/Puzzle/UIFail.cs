@@ -13,7 +13,7 @@ public sealed partial class UIFail : UIPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        RegistBtnAndClick("ReviveBtn", static () => ThirdPartMgr.ShowRewardedAd(clickBack));
+        RegistBtnAndClick("ReviveBtn", OnReviveClick);
         RegistBtnAndClick("BackBtn", OnBackClick);
         RegistBtnAndClick("BacksBtn", OnBackClick);
         OutOfAmmoText = RegistCompent<Text>("OutOfAmmo");
@@ -31,6 +31,8 @@ public sealed partial class UIFail : UIPage
         base.Refresh();
         Global.SetText(OutOfAmmoText, m_data is true ? "Need_More_Damage" : "Out_Of_Ammo");
     }
+
+    private static void OnReviveClick() => ThirdPartMgr.ShowRewardedAd(clickBack);
 
     private static void clickBack(bool isVideo)
     {

@@ -77,22 +77,34 @@ public sealed partial class UIGuide : UIPage
         mergeTxt.Node.SetActive(data.isForce);
         imgDlgBg.SetActive(!data.isForce && data.text.Length > 0);
         imgDlgBg.AnchoredPosition = data.worldPos;
-        return PointFinger((GuideStep)step, data);
+        if (data.isForce)
+        {
+            return mergeFingerAction((GuideStep)step);
+        }
+
+        idiomFingerAction((GuideStep)step, data);
+        return true;
     }
 
-    private bool PointFinger(GuideStep step, GuideData data)
+    private void idiomFingerAction(GuideStep step, GuideData data)
+    {
+        // A restart can bring the third step on before the button that it points at.
+        if (step == GuideStep.step3 && !PageMgr.isPageVisible<UILevelClear>())
+        {
+            finger.Stop();
+        }
+        else
+        {
+            finger.loopFingerGuide(data.fingerEndWorldPos + new Vector2(0, data.distance), data.fingerEndWorldPos);
+        }
+    }
+
+    private bool mergeFingerAction(GuideStep step)
     {
         switch (step, lifted)
         {
-            case (GuideStep.step3, _) when !PageMgr.isPageVisible<UILevelClear>():
-                // A restart can bring this step on before the button that it points at.
-                finger.Stop();
-                return true;
-            case ( <= GuideStep.step3, _):
-                finger.Loop(data.fingerEndWorldPos + new Vector2(0, data.distance), data.fingerEndWorldPos);
-                return true;
             case (GuideStep.step4 or GuideStep.step6 or GuideStep.step7, [var hero, var twin, ..]):
-                finger.Loop(hero.Node, twin.Node);
+                finger.loopFingerGuide(hero.Node, twin.Node);
                 return true;
             case (GuideStep.step5, [var buyButton, ..]):
                 finger.Bob(buyButton.Node, height: 250);

@@ -29,6 +29,62 @@ public sealed class CrosswordTests
         Assert.Single(game.Looks(), '?');
     }
 
+    [Theory]
+    [InlineData(".P/.Q/AbcD/.s", "b", "s")] // The column, where the usual search takes the row.
+    [InlineData("..P/..Q/abcd/..s", "abc", "d")] // But it stays in the idiom that is being worked along.
+    [InlineData("AbCD//EfGH", "b", null)] // It never jumps.
+    public void The_other_search_moves_the_focus_differently(string sketch, string filled, string? next)
+    {
+        using var game = Sketch.Play(sketch);
+        foreach (var letter in filled[..^1])
+        {
+            game.Fill($"{letter}");
+        }
+
+        var last = game.CellOf(filled[^1..]);
+        game.Grid.setWordCellFocus(last);
+        last.getData()!.State = IdiomWordState.right;
+
+        game.Grid.setNextFocusCell_New(last.getData()!);
+
+        Assert.Equal(next, game.Focus == MatrixCtrl.NoFocus ? null : game.Answer);
+        Assert.Equal(next is null ? ["f"] : [], game.Grid.staticAutoFocusItem.Select(item => item.word!.word));
+    }
+
+    [Fact]
+    public void A_full_tray_lies_in_the_middle_of_its_well_and_a_used_tile_keeps_its_gap()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(135));
+        game.Click("btn_startGame");
+        var well = game.Find("well").WorldRect;
+        var places = Places();
+
+        game.TapTile(game.Answer);
+
+        Assert.Equal((32, 31), (places.Distinct().Count(), game.Tray.Length));
+        Assert.Equal(places, Places());
+        Assert.All(places, place => Assert.True(well.Contains(place.Min) && well.Contains(place.Max)));
+        Assert.Equal(well.Centre.X, places.Average(place => place.Centre.X), tolerance: 1f);
+
+        static List<Rect> Places() => [.. AnswerAreaCtrl.Inst.Tiles.Select(tile => tile.Node.WorldRect)];
+    }
+
+    [Fact]
+    public void The_hidden_reset_button_starts_the_stage_afresh()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(10));
+        game.Click("btn_startGame");
+        var fresh = (game.Looks(), game.Tray.Length);
+        game.TapTile(game.Tray[..3]);
+        Assert.False(game.Shows("btn_reset"));
+
+        game.Page<UIGameLayer>().gameObject.Child("btn_reset").SetActive(true);
+        game.Click("btn_reset");
+
+        Assert.Equal(fresh, (game.Looks(), game.Tray.Length));
+        Assert.Same(game.Grid.stageData, game.Player.curStage);
+    }
+
     [Fact]
     public void A_wrong_character_shows_once_its_idiom_is_full_and_can_be_taken_back()
     {
@@ -152,10 +208,14 @@ public sealed class CrosswordTests
     public void The_back_button_cannot_slip_in_between_the_last_character_and_the_reward()
     {
         using var game = Sketch.Play("AbCD");
+        var back = game.Find("btn_backMain").WorldPosition;
         game.Tap(AnswerAreaCtrl.Inst.Tiles[0].Node.WorldPosition);
-        game.WaitUntil(() => game.Player.iPassStage == 2);
 
-        game.Click("btn_backMain");
+        for (var waited = 0.0; waited < 1; waited += game.FrameSeconds)
+        {
+            game.Tap(back);
+            game.Wait(game.FrameSeconds);
+        }
 
         Assert.True(game.IsOpen<UILevelClear>());
         Assert.False(game.IsOpen<UIMainMenu>());

@@ -25,6 +25,7 @@ public sealed class StageClearTests
             Assert.Equal((diamonds, stage, energy), (game.Player.iOwnDiamond, game.Player.iUnlockStage, game.Player.physical));
             Assert.Equal((stage == 3, stage == 2), (game.IsOpen<UIGameLayer>(), game.IsOpen<UIMainMenu>()));
             Assert.False(game.IsOpen<UILevelClear>());
+            Assert.Equal(button == "videobutton", game.Log.Lines.Any(line => line.Contains("doublebonus_video")));
         }
     }
 
@@ -86,6 +87,19 @@ public sealed class StageClearTests
         Assert.Equal(
             idiomStage_02Config.getInstace().getCell(501)!.idioms.Split(',').Order(),
             game.Grid.stageIdiomsList.Select(it => it.idiom).Order());
+    }
+
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void From_the_twentieth_clear_the_menu_stops_pointing_at_its_start_button(int stage, bool stillPoints)
+    {
+        using var game = Playthrough.Start(Setup.OnStage(stage));
+        game.Click("btn_startGame");
+
+        game.Solve();
+
+        Assert.Equal(stillPoints, TimerMgr.Instance.IsRunning(UIMainMenu.AnswerGuideKey));
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Inkgrid.Tools.Stages;
 /// <summary>A place on the grid: X counts from the left, Y from the bottom.</summary>
 internal readonly record struct Cell(int X, int Y)
 {
-    public const int GridSize = 9;
+    public const int GridSize = GameDefine.GridSize;
 
     public bool IsOnGrid => X is >= 0 and < GridSize && Y is >= 0 and < GridSize;
 

@@ -32,7 +32,7 @@ internal sealed class StageGenerator
     public static IEnumerable<StageCell> Generate(int seed, Solver solver)
     {
         var generator = new StageGenerator(seed, solver);
-        for (var stage = 1; stage <= StagePlan.StageCount; stage++)
+        for (var stage = 1; stage <= GameDefine.LastStage; stage++)
         {
             var puzzle = generator.Next(stage);
             yield return StagePlan.HandMade.GetValueOrDefault(stage) ?? puzzle.ToRow(stage);

@@ -5,9 +5,6 @@ namespace Inkgrid.Tools.Stages;
 /// <summary>What each stage number calls for.</summary>
 internal static class StagePlan
 {
-    public const int StagesPerTable = 500;
-    public const int StageCount = 7 * StagesPerTable;
-
     private const int NoGroup = -1;
     private const int GroupLength = 20;
 

@@ -40,7 +40,7 @@ internal static class StagesCommand
         // Every row is made before any is written, so that a failure leaves the old tables whole.
         var lines = StageGenerator.Generate(seed, solver).Select((row, index) => row.ToLine(index + 1)).ToList();
         var header = string.Join('\t', ["key", .. StageCell.Columns]);
-        foreach (var (index, table) in lines.Chunk(StagePlan.StagesPerTable).Index())
+        foreach (var (index, table) in lines.Chunk(GameDefine.StageNumPerCfg).Index())
         {
             var path = Path.Combine(output.FullName, $"stages-{index + 1:D2}.tsv");
             File.WriteAllText(path, string.Join('\n', [header, .. table, ""]));
