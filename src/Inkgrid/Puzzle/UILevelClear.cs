@@ -10,9 +10,6 @@ public sealed partial class UILevelClear : UIPage
     private const int DiamondScale = 3;
     private const int VideoScale = 4;
 
-    /// <summary>From this many cleared stages on, the main menu no longer points at its start button.</summary>
-    private const int SeasonedStages = 20;
-
     private Button m_NextButton = null!;
     private Image _imgBonusMan = null!;
     private Text _textStageId = null!;
@@ -64,7 +61,7 @@ public sealed partial class UILevelClear : UIPage
         Global.SetText(_textStageId, "cy_levelclear", $"{Player.iUnlockStage}");
         ThirdPartEventTool.TypeNumberEvent(ThirdPartEventType.level, Player.iUnlockStage);
         InitRewordInfo();
-        if (Player.iPassStage >= SeasonedStages)
+        if (Player.iPassStage > UIMainMenu.LastStageWithHints)
         {
             TimerMgr.Instance.Destroy(UIMainMenu.AnswerGuideKey);
         }

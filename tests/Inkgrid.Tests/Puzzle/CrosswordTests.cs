@@ -97,7 +97,7 @@ public sealed class CrosswordTests
         game.TapTile("c");
         game.Settle();
         Assert.Equal("A !h !c D E ? G _", game.Looks());
-        Assert.Equal("wrong", game.Sounds[^1]);
+        Assert.Equal(("wrong", 3), (game.Sounds[^1], game.Devices.Vibrations)); // One for each tap, and one for the idiom.
         Assert.Equal(MatrixCtrl.PlaceOf(2, 8), game.CellOf("c").Node.LocalPosition);
 
         game.TapCell(1, 8);

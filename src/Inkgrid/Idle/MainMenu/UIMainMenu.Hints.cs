@@ -11,8 +11,10 @@ public sealed partial class UIMainMenu
     /// <summary>The timer that counts idle seconds towards that finger.</summary>
     public const string AnswerGuideKey = "answerGuideKey";
 
+    /// <summary>With more stages cleared than this, the player needs the finger no longer.</summary>
+    internal const int LastStageWithHints = 19;
+
     private const int LastRankWithHints = 14;
-    private const int LastStageWithHints = 19;
     private const int IdleSecondsBeforeHint = 6;
 
     private FingerLoop boardFinger = null!;
