@@ -23,12 +23,40 @@ public sealed class BoardTests
     [Theory]
     [InlineData(new[] { 2, 0, 0, 1, 1 }, 0.3f, new[] { 2, 0, 0, 0, 2 })] // a merge beats a nearer swap
     [InlineData(new[] { 1, 0, 0, 1, 1 }, 0.7f, new[] { 1, 0, 0, 0, 2 })] // the nearer of two partners
-    [InlineData(new[] { 2, 0, 0, 1, 3 }, 0.7f, new[] { 1, 0, 0, 2, 3 })] // otherwise the first slot
+    [InlineData(new[] { 2, 0, 0, 1, 3 }, 0.51f, new[] { 1, 0, 0, 2, 3 })] // on the line between them, the first slot
     public void A_drop_between_two_rows_prefers_a_merge(int[] before, float towardsLower, int[] after)
     {
         using var game = Start(before);
         game.Drag(Centre(game, 3), Vector2.Lerp(Centre(game, 0), Centre(game, 4), towardsLower));
         Assert.Equal(Padded(after), game.Board);
+    }
+
+    [Theory]
+    [InlineData(0, 0.45f)]
+    [InlineData(0, -0.45f)]
+    [InlineData(0.45f, 0.45f)]
+    [InlineData(-0.45f, 0)]
+    public void A_drop_inside_a_cell_is_meant_for_that_cell(float acrossCell, float upCell)
+    {
+        using var game = Start([0, 0, 0, 1, 0, 2, 0, 2]);
+        Drop(3, 6);
+        Drop(6, 6);
+        Assert.Equal(Padded([0, 0, 0, 0, 0, 2, 1, 2]), game.Board);
+        Drop(6, 7);
+        Drop(6, 5);
+        Assert.Equal(Padded([0, 0, 0, 0, 0, 3, 0, 1]), game.Board);
+
+        // A gift box takes no hero, nor passes one on to its neighbour.
+        game.Slot(6).CreateGuns(1, CreateGunType.ShopBuy);
+        Drop(7, 6);
+        Assert.Equal(Padded([0, 0, 0, 0, 0, 3, 1, 1]), game.Board);
+
+        void Drop(int from, int to)
+        {
+            var cell = game.Slot(to).gameObject;
+            game.Drag(Centre(game, from), cell.ToWorld(cell.Size * new Vector2(acrossCell, upCell)));
+            game.Settle();
+        }
     }
 
     [Fact]
@@ -118,6 +146,19 @@ public sealed class BoardTests
         Assert.Equal("20023", game.Player.nOwnMoney.ToString());
         game.Wait(0.04);
         Assert.Equal("20046", game.Player.nOwnMoney.ToString());
+    }
+
+    [Fact]
+    public void An_earnings_buff_reaches_a_hero_when_it_is_placed_again()
+    {
+        using var game = Start([1]);
+        game.Player.ActiveTokenBuffs.Add(2);
+        game.WaitUntil(() => game.Player.nOwnMoney > 20000);
+        Assert.Equal("20023", game.Player.nOwnMoney.ToString());
+
+        game.DragHero(0, 1);
+        game.WaitUntil(() => game.Player.nOwnMoney > 20023);
+        Assert.Equal("20048", game.Player.nOwnMoney.ToString());
     }
 
     [Fact]

@@ -72,6 +72,29 @@ public class LevelUpPageTests
     }
 
     [Theory]
+    [InlineData(7, 300, true)]
+    [InlineData(7, 299, false)]
+    [InlineData(6, 300, false)]
+    public void The_offer_needs_rank_seven_and_five_minutes_even_after_the_clock_was_set_back(int best, int seconds, bool comes)
+    {
+        using var game = Playthrough.Start(Playthrough.WithHeroes([1], player => player.iMaxLockedGunId = best));
+        game.Player.LastFreeUpgrade = Clock.Now.AddDays(1).Ticks;
+        Assert.False(ComesWithManyPurchases());
+        game.Time.Advance(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(comes, ComesWithManyPurchases());
+
+        bool ComesWithManyPurchases()
+        {
+            for (var purchase = 0; purchase < 100; purchase++)
+            {
+                PowerUpMgr.CheckNeedShowBuyGunFreeLevelUp(game.Slot(0));
+            }
+
+            return game.IsOpen<UIGunLevelUp>();
+        }
+    }
+
+    [Theory]
     [InlineData(2, "+1")]
     [InlineData(3, "+1 +3")]
     [InlineData(11, "+1,310K +3")]

@@ -10,13 +10,13 @@ public sealed class MainMenuTests
     private const string StartButton = "btn_startGame";
 
     [Fact]
-    public void Each_buy_costs_what_the_button_showed_and_more_than_the_last()
+    public void A_double_click_buys_one_hero_at_the_price_shown_which_then_rises()
     {
         using var game = Start([]);
         foreach (var (price, left) in new[] { ("100", "19900"), ("107", "19793"), ("114", "19679") })
         {
             Assert.Equal(price, game.TextOf("text_price"));
-            game.Click(Buy);
+            game.DoubleClick(Buy);
             Assert.Equal(left, game.Player.nOwnMoney.ToString());
         }
 
@@ -70,6 +70,17 @@ public sealed class MainMenuTests
         game.Click("btn_shop");
         game.Wait(1);
         Assert.True(game.IsOpen<UIShop>() && !game.IsOpen<UIGameLayer>());
+    }
+
+    [Fact]
+    public void Coins_still_in_the_air_do_not_hold_the_crossword_back()
+    {
+        using var game = Start([1]);
+        game.MinimiseFor(TimeSpan.FromMinutes(10));
+        game.Tap(game.Find("UIOffline/Image/closebutton").WorldPosition);
+        game.Click(StartButton);
+        game.Wait(1);
+        Assert.True(game.IsOpen<UIGameLayer>());
     }
 
     [Theory]
@@ -128,6 +139,32 @@ public sealed class MainMenuTests
         Assert.Equal(isPointed, game.Find("guideImg2").Opacity > 0);
         game.DragHero(0, 1);
         Assert.Equal(0, game.Find("guideImg2").Opacity);
+    }
+
+    [Theory]
+    [InlineData(18, true)]
+    [InlineData(19, false)]
+    public void A_new_player_back_from_a_cleared_stage_is_pointed_on_at_once(int clearedBefore, bool isPointed)
+    {
+        using var game = Start([1], player => (player.iPassStage, player.iUnlockStage) = (clearedBefore, clearedBefore + 1));
+        game.Click(StartButton);
+        game.Solve();
+
+        // Idle seconds count behind the crossword too, and would bring the finger by themselves.
+        game.Page<UIMainMenu>().HideAnserWeakGuide();
+        game.Click("acceptbtn");
+        Assert.Equal(isPointed, game.Find("guideImg2").Opacity > 0);
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(1, false)]
+    public void The_shops_dot_comes_when_a_free_hero_is_due(int best, bool hasFreeHero)
+    {
+        using var game = Start([best], player => player.fFreeGetGunTime = 3);
+        Assert.False(game.Shows("btn_shop/dot"));
+        game.Wait(4);
+        Assert.Equal(hasFreeHero, game.Shows("btn_shop/dot"));
     }
 
     [Theory]

@@ -61,6 +61,18 @@ public class ShopTests
         Assert.Equal(Color.White, HeroRow(game, 6).Child<Image>("iconMask/Icon").Color);
     }
 
+    [Fact]
+    public void A_drag_that_starts_on_a_buy_button_scrolls_and_buys_nothing()
+    {
+        using var game = OpenShop(player => player.iOwnDiamond = 9);
+        var grip = BuyButton(game, 3).Node.WorldPosition;
+        game.Drag(grip, grip + new Vector2(0, 400));
+        game.Settle();
+
+        Assert.DoesNotContain(Rows(game), row => row.CurIndex == 0);
+        Assert.Empty(Board(game));
+    }
+
     [Theory]
     [InlineData(1, "shopBtn")]
     [InlineData(4, "shopBtn")]

@@ -43,6 +43,21 @@ public sealed class TimeAwayOfferTests
         Assert.Null(Offer(game));
     }
 
+    [Fact]
+    public void An_offer_that_came_during_a_video_is_not_buried_under_the_main_menu()
+    {
+        using var game = Start(player => player.iUnlockStage = 2);
+        game.Click("btn_startGame");
+        game.Solve();
+        game.Click("videobutton");
+        game.MinimiseFor(TimeSpan.FromMinutes(10));
+        game.WaitUntil(game.IsOpen<UIMainMenu>);
+        game.Settle();
+
+        game.Click("UIOffline/Image/closebutton");
+        Assert.Null(Offer(game));
+    }
+
     [Theory]
     [InlineData(90, 210)]
     [InlineData(3600, 0)]

@@ -86,7 +86,7 @@ public sealed partial class GunItem
         gunIcon.Sprite = Heroes.Picture(curgunid);
         disc.Color = Theme.RankWash(curgunid);
         levelBG.Node.SetActive(true);
-        if (!UIMainMenu.IsAnotherPageOpen)
+        if (!UIMainMenu.OtherOpenPages.Any())
         {
             PlayEffect.PlayGameEffect(ObjType.gun_baoxiang, new Vector2(0, 50), gameObject, 2);
         }

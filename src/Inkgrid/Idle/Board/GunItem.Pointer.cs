@@ -17,7 +17,7 @@ public sealed partial class GunItem
     private Vector2 scaleBeforePulse;
 
     /// <summary>A gift box, and a slot in the middle of a merge, can be neither dragged nor dropped on.</summary>
-    private bool IsBusy => IsBOXState || isInUpgardeTime;
+    public bool IsBusy => IsBOXState || isInUpgardeTime;
 
     /// <summary>Starts or stops the pulse that marks a partner for the hero being dragged.</summary>
     public void ChangeToShowy(bool isShowy)
@@ -36,12 +36,14 @@ public sealed partial class GunItem
     }
 
     /// <summary>Whether a hero dropped at a point of the board overlaps this slot.</summary>
-    public bool IsHitCurItemRectOverlaps(Vector2 point) => IsWithin(point, sizeRectOverlap);
+    public bool IsHitCurItemRectOverlaps(Vector2 point) => !IsBusy && IsWithin(point, sizeRectOverlap);
 
-    public bool IsHitCurItem(Vector2 point) => IsWithin(point, new Vector2(64, 65));
+    public bool IsHitCurItem(Vector2 point) => !IsBusy && IsWithin(point, new Vector2(64, 65));
 
-    private bool IsWithin(Vector2 point, Vector2 reach) =>
-        !IsBusy && Vector2.LessThanAll(Vector2.Abs(point - CurGunCenterPos), reach);
+    /// <summary>Whether a point of the board lies inside the slot's cell as it is drawn.</summary>
+    public bool Contains(Vector2 point) => IsWithin(point, gameObject.Size / 2);
+
+    private bool IsWithin(Vector2 point, Vector2 reach) => Vector2.LessThanAll(Vector2.Abs(point - CurGunCenterPos), reach);
 
     private void ListenToPointer()
     {

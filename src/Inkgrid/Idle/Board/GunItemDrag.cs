@@ -58,22 +58,23 @@ public sealed class GunItemDrag
         uiEvent.DragOnDustbin?.Invoke(IsOverDustbin(pointer));
     }
 
-    /// <summary>The bin comes first, then the nearest partner to merge with, then a swap or a move with the first slot.</summary>
+    /// <summary>The bin comes first, then a merge, then a swap or a move. The tutorial allows nothing but merges.</summary>
     public void OnEndDrag(GunItem dragged, PointerEvent pointer)
     {
         PutDown();
-        if (!UIGuide.isOnShow && TryExile(dragged, pointer))
-        {
-            return;
-        }
-
         var point = board.ToLocal(pointer.Position);
-        var overlapsItems = SlotsUnder(dragged, pointer);
-        var target = overlapsItems.Where(slot => slot.OnDragEndHit_IsLevelUp(dragged))
-            .MinBy(slot => Vector2.Distance(slot.CurGunCenterPos, point));
-
-        // The tutorial allows nothing but merges.
-        DropOn(target ?? (UIGuide.isOnShow ? null : overlapsItems.FirstOrDefault()), dragged);
+        if (pointer.IsCancelled)
+        {
+            DropOn(null, dragged);
+        }
+        else if (UIGuide.isOnShow)
+        {
+            DropOn(NearestPartner(dragged, point), dragged);
+        }
+        else if (!TryExile(dragged, pointer))
+        {
+            DropOn(NearestPartner(dragged, point) ?? LandingSlot(dragged, point), dragged);
+        }
     }
 
     /// <summary>A plainer drop, which asks the first slot alone and knows nothing of the tutorial.</summary>
@@ -86,7 +87,7 @@ public sealed class GunItemDrag
         }
         else if (!TryExile(dragged, pointer))
         {
-            DropOn(SlotsUnder(dragged, pointer).FirstOrDefault(), dragged);
+            DropOn(SlotsUnder(dragged, board.ToLocal(pointer.Position)).FirstOrDefault(), dragged);
         }
     }
 
@@ -145,7 +146,7 @@ public sealed class GunItemDrag
 
     private bool TryExile(GunItem dragged, PointerEvent pointer)
     {
-        if (pointer.IsCancelled || !IsOverDustbin(pointer))
+        if (!IsOverDustbin(pointer))
         {
             return false;
         }
@@ -155,11 +156,19 @@ public sealed class GunItemDrag
         return true;
     }
 
-    /// <summary>The other slots that a drop overlaps, in their order; none for a drag that was interrupted.</summary>
-    private List<GunItem> SlotsUnder(GunItem dragged, PointerEvent pointer)
+    /// <summary>The other slots that could take a hero dropped at a point of the board, in their order.</summary>
+    private IEnumerable<GunItem> SlotsUnder(GunItem dragged, Vector2 point) => gunallItem.Where(
+        slot => slot != dragged && !slot.IsBusy && (slot.Contains(point) || slot.IsHitCurItemRectOverlaps(point)));
+
+    private GunItem? NearestPartner(GunItem dragged, Vector2 point) => SlotsUnder(dragged, point)
+        .Where(slot => slot.OnDragEndHit_IsLevelUp(dragged))
+        .MinBy(slot => Vector2.Distance(slot.CurGunCenterPos, point));
+
+    /// <summary>A drop inside a cell is meant for that cell or for none. Elsewhere the first overlapped slot takes it.</summary>
+    private GunItem? LandingSlot(GunItem dragged, Vector2 point)
     {
-        var point = board.ToLocal(pointer.Position);
-        return pointer.IsCancelled ? [] : [.. gunallItem.Where(slot => slot != dragged && slot.IsHitCurItemRectOverlaps(point))];
+        var cell = gunallItem.FirstOrDefault(slot => slot.Contains(point));
+        return SlotsUnder(dragged, point).FirstOrDefault(slot => cell is null || slot == cell);
     }
 
     private void DropOn(GunItem? target, GunItem dragged)

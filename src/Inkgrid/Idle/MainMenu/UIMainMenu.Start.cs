@@ -58,8 +58,8 @@ public sealed partial class UIMainMenu
         Player.buyStage();
         ShowPhysicIconFlyAction(static () =>
         {
-            // A page opened during the flight would be buried, still open, for good. The stage is paid for and can wait.
-            if (!IsAnotherPageOpen)
+            // The crossword would bury a page that was opened on its layer meanwhile. The stage is paid for and can wait.
+            if (!OtherOpenPages.Any(static page => page is { type: UIType.Fixed, IsClosing: false }))
             {
                 StartStage();
             }

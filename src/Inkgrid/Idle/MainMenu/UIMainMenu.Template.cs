@@ -72,7 +72,7 @@ public sealed partial class UIMainMenu
             Icon("icon", "icons/trash", 58).At(0, 19),
             Label("Text", Say("流放", "流放"), Theme.Ink(24)).At(0, -25))).At(0, -597);
 
-    private static Node BuyButton() => BlankButton("btn_onekey_buy", Tone.Gold, 360, 110).With(
+    private static Node BuyButton() => BlankButton("btn_onekey_buy", Tone.Gold, 360, 110).Paying().With(
         Skin("frame", "card", 82, 82).At(-112, FaceY),
         new Node("mask").Sized(72, 70).Clipping().At(-112, FaceY + 1).With(Picture("man_icon", null, 105, 126).At(0, -19)),
         Label("Text", "", Theme.Ink(29), 216).At(48, 26),

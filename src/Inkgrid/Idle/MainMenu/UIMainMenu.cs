@@ -25,8 +25,9 @@ public sealed partial class UIMainMenu : UIPage
 
     public MergeGunMgr mergeGunMgr { get; } = new();
 
-    internal static bool IsAnotherPageOpen =>
-        PageMgr.allPages.Values.Any(static page => page is not UIMainMenu && page.isActive());
+    /// <summary>The pages that are showing besides this one.</summary>
+    internal static IEnumerable<UIPage> OtherOpenPages =>
+        PageMgr.allPages.Values.Where(static page => page is not UIMainMenu && page.isActive());
 
     private static PlayerData Player => Global.gPlayerData;
 
@@ -73,6 +74,7 @@ public sealed partial class UIMainMenu : UIPage
         }
 
         CheckOptionalParam();
+        UncoverOfflinePage();
         base.Refresh();
     }
 
