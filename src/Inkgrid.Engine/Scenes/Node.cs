@@ -13,6 +13,9 @@ public sealed partial class Node(string name)
     /// <summary>A free mark by which the game recognises the node among a pointer's hits.</summary>
     public string? Tag { get; set; }
 
+    /// <summary>A free number by which the game may group nodes; the engine does not go by it.</summary>
+    public int Layer { get; set; }
+
     public Node? Parent { get; private set; }
 
     public IReadOnlyList<Node> Children => children;

@@ -11,13 +11,17 @@ public static class Global
     /// <summary>The language that picks a text's column; null until it has been chosen.</summary>
     private static SystemLanguage? curLanguage;
 
+    public static SceneMgr? gSceneMgr { get; private set; }
+
+    public static PoolHelper? gPoolMgr { get; private set; }
+
     /// <summary>Whether the player reads Traditional Chinese, and so gets the tables' <c>_t</c> columns.</summary>
     public static bool IsTraditional => Device.Language == SystemLanguage.ChineseTraditional;
 
     public static void Init()
     {
         Device.KeepScreenAwake(true);
-        gPlayerData = GameRoot.Inst.gPlayerData;
+        (gPlayerData, gSceneMgr, gPoolMgr) = (GameRoot.Inst.gPlayerData, SceneMgr.Inst, PoolHelper.Inst);
         curLanguage = IsTraditional ? SystemLanguage.ChineseTraditional : SystemLanguage.ChineseSimplified;
     }
 
@@ -46,5 +50,5 @@ public static class Global
         text.Value = formatStr is null ? value : string.Format(CultureInfo.InvariantCulture, value, formatStr);
     }
 
-    internal static void Reset() => (gPlayerData, curLanguage) = (null!, null);
+    internal static void Reset() => (gPlayerData, gSceneMgr, gPoolMgr, curLanguage) = (null!, null, null, null);
 }

@@ -25,7 +25,7 @@ public static class InkgridApp
         return loop;
     }
 
-    /// <summary>Resets all process-wide state. Nodes and components need no line here: an earlier run's no longer exist.</summary>
+    /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>
     internal static void ForgetEarlierRun()
     {
         EventFields.Reset();
@@ -42,6 +42,7 @@ public static class InkgridApp
         ThirdPartEventTool.Reset();
         TokenCoinMgr.Reset();
         UIDiamondShopMgr.Reset();
+        UIWaitAd.Reset();
         IdiomCardAds.ScriptedAnswer = null;
         Tools.StorageTool.g_Country = "";
     }

@@ -89,7 +89,8 @@ public sealed class PageTests : IDisposable
         {
             move();
             game.Wait(1);
-            var inSight = Enumerable.Range(0, count).Where(item => Math.Abs((item / columns * 100) + 50 - view.Offset - 225) < 270);
+            var inSight = Enumerable.Range(0, count)
+                .Where(item => Math.Abs((item / columns * 100) + 50 - view.Offset - 225) < 270);
             Assert.Empty(inSight.Except(list.Cells.Select(static cell => cell.index)));
             Assert.All(list.Cells, cell => Assert.Equal(-50 - (cell.index / columns * 100), cell.gameObject.AnchoredPosition.Y));
             Assert.Equal(move != moves[^1] && count > 3, view.Offset > 0);

@@ -48,7 +48,8 @@ internal static class EffectTemplates
     private static ParticleStyle Flash(float size) =>
         Particles("kit/glow", 1, size, 0.45f) with { Tint = Theme.Halo, Scale = (0.4f, 1), Fade = 0.6f };
 
-    private static ParticleStyle Ring(float size) => Particles("effects/ring", 1, size, 0.5f) with { Scale = (0.2f, 1), Fade = 0.7f };
+    private static ParticleStyle Ring(float size) =>
+        Particles("effects/ring", 1, size, 0.5f) with { Scale = (0.2f, 1), Fade = 0.7f };
 
     private static ParticleStyle Sparks(int count, float speed) =>
         Particles("effects/spark", count, 52, 0.6f) with { Speed = (speed / 2, speed), Scale = (1, 0.5f), Spin = (-180, 180) };

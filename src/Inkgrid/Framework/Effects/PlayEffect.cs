@@ -16,7 +16,7 @@ public sealed class PlayEffect : Behaviour
 
         node.SetParent(FollowObj ?? World.Root);
         (node.Scale, node.LocalPosition, node.Rotation) = (Vector2.One, vPos, 0);
-        var effect = node.Get<PlayEffect>() ?? node.Add<PlayEffect>();
+        var effect = node.AddMissingComponent<PlayEffect>();
         effect.m_CallBack = action;
         effect.Init(TotalTime);
         return effect;

@@ -18,12 +18,14 @@ public static partial class PageMgr
         where T : UIPage, new() => ShowPage<T>(null, pageData, isAsync: false);
 
     public static void ShowPage<T>(Action? callback, object? pageData = null, bool isAsync = true)
-        where T : UIPage, new() => ShowPage(KeyOf<T>(), m_allPages.GetValueOrDefault(KeyOf<T>()) ?? new T(), callback, pageData, isAsync);
+        where T : UIPage, new() =>
+        ShowPage(KeyOf<T>(), m_allPages.GetValueOrDefault(KeyOf<T>()) ?? new T(), callback, pageData, isAsync);
 
     public static void ShowPage(string pageName, UIPage? pageInstance, object? pageData = null) =>
         ShowPage(pageName, pageInstance, null, pageData, isAsync: false);
 
-    public static void ShowPage(string pageName, UIPage? pageInstance, Action? callback, object? pageData = null, bool isAsync = true)
+    public static void ShowPage(
+        string pageName, UIPage? pageInstance, Action? callback, object? pageData = null, bool isAsync = true)
     {
         if (string.IsNullOrEmpty(pageName) || pageInstance is null)
         {

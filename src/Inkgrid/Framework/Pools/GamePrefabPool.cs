@@ -6,7 +6,9 @@ public sealed class GamePrefabPool
     private readonly Dictionary<string, Template> CacheDict = [];
 
     public Node? GetObject(string eType, string BasePath) =>
-        (CacheDict.GetValueOrDefault(eType) ?? CreateNew(eType, BasePath)) is { } template ? PoolHelper.Inst.Spawn(template) : null;
+        (CacheDict.GetValueOrDefault(eType) ?? CreateNew(eType, BasePath)) is { } template
+            ? PoolHelper.Inst.Spawn(template)
+            : null;
 
     public Template? CreateNew(string eType, string BasePath) =>
         Resource.Template($"{BasePath}/{eType}") is { } template ? CacheDict[eType] = template : null;

@@ -41,5 +41,5 @@ public sealed class ResourceMgr
 
     private static T? Create<T>()
         where T : Component, new() =>
-        GetInstance().m_Pool.GetObject(typeof(T).Name, cfg_WordCellBasePath) is { } node ? node.Get<T>() ?? node.Add<T>() : null;
+        GetInstance().m_Pool.GetObject(typeof(T).Name, cfg_WordCellBasePath)?.AddMissingComponent<T>();
 }

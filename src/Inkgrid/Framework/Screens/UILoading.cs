@@ -17,8 +17,9 @@ public sealed partial class UILoading : UIPage
         base.Awake(go);
         sliderImg = RegistCompent<Image>("sliderImg");
         loadingTxt = RegistCompent<Text>("loadingTxt");
-        go.Child("bg/logo").SetActive(Global.IsTraditional);
-        go.Child("bg/simplifiedLogo").SetActive(!Global.IsTraditional);
+        var fanti_logo = go.Child("bg/logo");
+        fanti_logo.SetActive(Global.GetSystemLanguage() == SystemLanguage.ChineseTraditional);
+        go.Child("bg/simplifiedLogo").SetActive(!fanti_logo.ActiveSelf);
 
         if (PlayerStore.IsEmpty)
         {

@@ -21,6 +21,17 @@ public sealed class UIMoneyEffect : UIPage
     public UIMoneyEffect()
         : base(UIType.PopUp, UIMode.DoNothing, UICollider.None) => uiPath = "UIPrefab/UIMoneyEffect";
 
+    /// <summary>Sets a node upright under another parent, at its old local position and scale unless those are reset.</summary>
+    public static void SetParent(Node? child, Node parent, bool resetPosition, bool resetScale)
+    {
+        if (child is not null)
+        {
+            var position = resetPosition ? Vector2.Zero : child.LocalPosition;
+            child.SetParent(parent);
+            (child.LocalPosition, child.Rotation, child.Scale) = (position, 0, resetScale ? Vector2.One : child.Scale);
+        }
+    }
+
     public override void Awake(Node go)
     {
         base.Awake(go);
@@ -28,7 +39,7 @@ public sealed class UIMoneyEffect : UIPage
         foreach (var type in Enum.GetValues<MoneyType>())
         {
             var burst = ResourceMgr.GetEffect(type == MoneyType.Diamond ? ObjType.UI_Money : ObjType.UI_Money_jinbi)!;
-            burst.Hidden().SetParent(go);
+            SetParent(burst.Hidden(), go, resetPosition: true, resetScale: true);
             completionBursts[type] = burst;
         }
     }

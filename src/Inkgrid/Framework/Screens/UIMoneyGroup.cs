@@ -22,6 +22,8 @@ public sealed partial class UIMoneyGroup : Behaviour
 
     public Image _PhysicStarImg { get; private set; } = null!;
 
+    public Node _addCoinObj => field ??= Node.Child("physicbg");
+
     private static PlayerData Player => Global.gPlayerData;
 
     private static UIMainMenu? ShownMenu => PageMgr.isPageVisible<UIMainMenu>() ? PageMgr.GetPage<UIMainMenu>() : null;
@@ -34,6 +36,8 @@ public sealed partial class UIMoneyGroup : Behaviour
         _PhysicText.Value = $"{Player.setPhysicalNum()}";
         UpdatePhysicalText();
     }
+
+    public void Active() => registerEvent();
 
     public void registerEvent()
     {
@@ -56,6 +60,9 @@ public sealed partial class UIMoneyGroup : Behaviour
         unRegisterEvent();
         TimerMgr.Instance.Cancel(timerId);
     }
+
+    /// <summary>Writes a count where the energy is shown.</summary>
+    public void UpdateCoinText(string coinCount) => _PhysicText.Value = coinCount;
 
     protected override void OnCreate()
     {

@@ -36,6 +36,8 @@ public sealed class UIWaitAd : UIPage
         UIRoot.Prompt("AD_Fail");
     }
 
+    internal static void Reset() => isWaitLoadingAd = false;
+
     [Template("UIPrefab/UIWaitAd")]
     internal static Node Template() => Popup(
         nameof(UIWaitAd),

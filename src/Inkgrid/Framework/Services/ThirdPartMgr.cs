@@ -1,8 +1,12 @@
 namespace Inkgrid.Framework.Services;
 
 /// <summary>The one way for a page to ask for an advertisement.</summary>
-public static class ThirdPartMgr
+public sealed class ThirdPartMgr
 {
+    private static ThirdPartMgr? g_Instance;
+
+    public static ThirdPartMgr GetInstance() => g_Instance ??= new ThirdPartMgr();
+
     /// <summary>Plays a rewarded video, and answers exactly once: true only when the reward was earned.</summary>
     public static void ShowRewardedAd(Action<bool> onRewardAdBack)
     {

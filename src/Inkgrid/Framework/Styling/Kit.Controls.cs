@@ -10,7 +10,8 @@ public static partial class Kit
         Skin(name, SkinOf("button", tone), width, height).Having<Button>();
 
     /// <summary>A button with a word on it, as the child "Text".</summary>
-    public static Node TextButton(string name, Tone tone, string text, float width = 240, float height = 84, string label = "Text") =>
+    public static Node TextButton(
+        string name, Tone tone, string text, float width = 240, float height = 84, string label = "Text") =>
         BlankButton(name, tone, width, height).With(Label(label, text, Theme.On(tone, height * 0.43f), width - 44).At(0, FaceY));
 
     /// <summary>A button with an icon before its word, as the children "icon" and "Text".</summary>
@@ -54,7 +55,12 @@ public static partial class Kit
     public static Node TextField(string name, float width, string placeholder = "", bool digitsOnly = false, int maxLength = 32)
     {
         var style = digitsOnly ? Theme.Ink(32) : Theme.Ink(30).Left();
-        var field = new InputField(style, Theme.Gold) { Placeholder = placeholder, DigitsOnly = digitsOnly, MaxLength = maxLength };
+        var field = new InputField(style, Theme.Gold)
+        {
+            Placeholder = placeholder,
+            DigitsOnly = digitsOnly,
+            MaxLength = maxLength,
+        };
         return Skin(name, "field", width, 64).Having(field);
     }
 

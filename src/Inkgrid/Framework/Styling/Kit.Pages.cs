@@ -27,7 +27,9 @@ public static partial class Kit
             Skin("topRod", "scroll_rod", width + 96, 46).Anchored(0.5f, 1).At(0, 18),
             Picture("tassel", "kit/scroll_tassel").Anchored(1, 0).At(35, -82),
             Skin("bottomRod", "scroll_rod", width + 96, 46).Anchored(0.5f, 0).At(0, -20));
-        return title is null ? scroll : scroll.With(Plaque("title", title, Math.Max(316, 140 + (44 * title.Length))).Anchored(0.5f, 1).At(0, 16));
+        return title is null
+            ? scroll
+            : scroll.With(Plaque("title", title, Math.Max(316, 140 + (44 * title.Length))).Anchored(0.5f, 1).At(0, 16));
     }
 
     /// <summary>The round button on the upper right corner of a scroll or panel.</summary>
@@ -39,7 +41,7 @@ public static partial class Kit
     /// <summary>A sunburst to put behind a prize.</summary>
     public static Node Rays(float size = 420) => Icon("rays", "kit/rays", size);
 
-    /// <summary>A recycling list of rows built by <paramref name="cell"/>; its node carries the <see cref="VerticalScrollMove"/>.</summary>
+    /// <summary>A recycling list of rows built by <paramref name="cell"/>; a node with a <see cref="VerticalScrollMove"/>.</summary>
     public static Node ScrollList(string name, float width, float height, Func<Node> cell, float spacing = 10, int columns = 1)
     {
         var view = new ScrollView(new Node("content").Anchored(0.5f, 1).Pivoted(0.5f, 1).Sized(width, 0));

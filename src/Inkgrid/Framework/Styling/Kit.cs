@@ -25,7 +25,8 @@ public static partial class Kit
         Group(name, children).Having(new RowLayout(spacing));
 
     /// <summary>A picture at its own size.</summary>
-    public static Node Picture(string name, string picture) => new Node(name).Set(node => node.Add(new Image(Art(picture))).SetNativeSize());
+    public static Node Picture(string name, string picture) =>
+        new Node(name).Set(node => node.Add(new Image(Art(picture))).SetNativeSize());
 
     /// <summary>A picture fitted into a box; without one, a place for a picture that the page sets.</summary>
     public static Node Picture(string name, string? picture, float width, float height) =>
@@ -34,7 +35,8 @@ public static partial class Kit
     public static Node Icon(string name, string picture, float size = 48) => Picture(name, picture, size, size);
 
     /// <summary>One of the stretchable pictures of "UIAtlas/kit/": card, well, capsule, panel_board, bubble and so on.</summary>
-    public static Node Skin(string name, string skin, float width, float height) => Picture(name, $"kit/{skin}").Sized(width, height);
+    public static Node Skin(string name, string skin, float width, float height) =>
+        Picture(name, $"kit/{skin}").Sized(width, height);
 
     public static Node Tinted(this Node node, Color color) => node.Set(it => it.Graphic!.Color = color);
 
@@ -44,7 +46,8 @@ public static partial class Kit
 
     /// <summary>A title on red lacquer, as the child "Text".</summary>
     public static Node Plaque(string name, string text, float width = 316, float height = 80, string label = "Text") =>
-        Skin(name, "plaque", width, height).With(Label(label, text, Theme.On(Tone.Cinnabar, height * 0.52f), width - (height * 1.3f)).At(0, 3));
+        Skin(name, "plaque", width, height)
+            .With(Label(label, text, Theme.On(Tone.Cinnabar, height * 0.52f), width - (height * 1.3f)).At(0, 3));
 
     /// <summary>A word on a small cinnabar, jade or gold label, as the child "Text".</summary>
     public static Node Tag(string name, Tone tone, string text, float width = 72, float height = 38) =>
@@ -56,7 +59,8 @@ public static partial class Kit
         Skin(name, "badge_cinnabar", size, size).With(Label(label, text, Theme.Light(size / 2), size * 0.7f));
 
     /// <summary>The ring for a hero's rank: rosewood for commoners, jade for officers, cinnabar for the court.</summary>
-    public static Sprite? RankBadge(int rank) => Art(rank <= 13 ? "kit/badge_rosewood" : rank <= 30 ? "kit/badge_jade" : "kit/badge_cinnabar");
+    public static Sprite? RankBadge(int rank) =>
+        Art(rank <= 13 ? "kit/badge_rosewood" : rank <= 30 ? "kit/badge_jade" : "kit/badge_cinnabar");
 
     /// <summary>The red dot that says that something is waiting.</summary>
     public static Node Dot(string name) => Picture(name, "kit/dot");

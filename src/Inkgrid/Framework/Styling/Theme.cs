@@ -46,7 +46,8 @@ public static class Theme
     public static Color GiftWash { get; } = Gold.WithAlpha(0.8f);
 
     /// <summary>The disc behind a hero, in the colour of his <see cref="Kit.RankBadge"/>.</summary>
-    public static Color RankWash(int rank) => rank <= 13 ? SoftInk.WithAlpha(0.14f) : rank <= 30 ? Jade.WithAlpha(0.2f) : GiftWash;
+    public static Color RankWash(int rank) =>
+        rank <= 13 ? SoftInk.WithAlpha(0.14f) : rank <= 30 ? Jade.WithAlpha(0.2f) : GiftWash;
 
     /// <summary>Dark text on paper, wood or gold.</summary>
     public static TextStyle Ink(float size) => new(size, InkColor);

@@ -10,6 +10,15 @@ public static class ExtendTool
     public static T AddMissingComponent<T>(this Node node)
         where T : Component, new() => node.Get<T>() ?? node.Add<T>();
 
+    /// <summary>Puts a node and all below it, active or not, on a layer.</summary>
+    public static void ChangeLayer(this Node node, int layer)
+    {
+        foreach (var member in node.Subtree(includeInactive: true))
+        {
+            member.Layer = layer;
+        }
+    }
+
     public static Vector3 AngleToForward(this Vector3 angles) => MathTool.AngleToForward(angles);
 
     public static Vector3 ForwardToAngle(this Vector3 direction) => MathTool.ForwardToAngle(direction);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game;
 
-/// <summary>Short texts for amounts that fit a decimal.</summary>
+/// <summary>Short texts for amounts that fit a decimal, and layer changes.</summary>
 public static class GameTool
 {
     /// <summary>The suffixes of the powers of 1000, from the first.</summary>
@@ -20,4 +20,7 @@ public static class GameTool
         var decimals = power == 0 ? "" : new string('0', Math.Max(fixNum, 0));
         return coin.ToString($"0.{decimals}", CultureInfo.InvariantCulture) + Suffixes.ElementAtOrDefault(power - 1);
     }
+
+    /// <inheritdoc cref="ExtendTool.ChangeLayer"/>
+    public static void ChangeLayer(Node node, int layer) => node.ChangeLayer(layer);
 }

@@ -30,7 +30,7 @@ public sealed class EventTriggerListener : Behaviour, IHoverHandler, IPressHandl
 
     public VoidDelegatePointer? onEndDrag { get; set; }
 
-    public static EventTriggerListener Get(Node go) => go.Get<EventTriggerListener>() ?? go.Add<EventTriggerListener>();
+    public static EventTriggerListener Get(Node go) => go.AddMissingComponent<EventTriggerListener>();
 
     void IHoverHandler.OnPointerEnter() => onEnter?.Invoke(Node);
 

@@ -1,6 +1,6 @@
 namespace Inkgrid.Framework.Widgets;
 
-/// <summary>The ring of rows of a <see cref="VerticalScrollMove"/>: a row that leaves at one end comes back at the other.</summary>
+/// <summary>The ring of rows of a <see cref="VerticalScrollMove"/>: what leaves at one end comes back at the other.</summary>
 internal sealed class LoopList(IReadOnlyList<ItemCell[]> allItemList)
 {
     private int curIndex;
