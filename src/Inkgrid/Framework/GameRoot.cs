@@ -68,7 +68,6 @@ public sealed partial class GameRoot : Behaviour
 
     protected override void OnUpdate()
     {
-        TimeAway.FrameRan();
         RunOnce(ref common.NextFrameExecute);
 
         var player = gPlayerData;
@@ -118,15 +117,20 @@ public sealed partial class GameRoot : Behaviour
             return;
         }
 
-        TimeAway.Resume();
         AskForOfflineCheck();
         Reminders = null;
     }
 
     protected override void OnQuit()
     {
-        Quitting?.Invoke();
-        Leave();
+        try
+        {
+            Quitting?.Invoke();
+        }
+        finally
+        {
+            Leave();
+        }
     }
 
     [Template($"Scenes/{SceneMgr.GameScene}")]

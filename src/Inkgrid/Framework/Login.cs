@@ -17,19 +17,9 @@ public sealed class Login : Behaviour
 
     protected override void OnUpdate()
     {
-        TimeAway.FrameRan();
         if (PageMgr.GetPage<UILoading>() is { } page && !page.isLoadingFinished())
         {
             page.onLoadingProgress(LoadingStep);
-        }
-    }
-
-    // The window can be minimised before there is a root object to notice.
-    protected override void OnPause(bool paused)
-    {
-        if (!paused)
-        {
-            TimeAway.Resume();
         }
     }
 

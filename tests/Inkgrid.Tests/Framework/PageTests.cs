@@ -27,6 +27,18 @@ public sealed class PageTests : IDisposable
     }
 
     [Fact]
+    public void Every_page_that_pops_up_over_another_has_a_backdrop()
+    {
+        var popups = typeof(UIPage).Assembly.GetTypes()
+            .Where(static type => type.IsSubclassOf(typeof(UIPage)) && !type.IsAbstract)
+            .Select(static type => (UIPage)Activator.CreateInstance(type)!)
+            .Where(static page => page is { mode: UIMode.DoAnimate, openMode: OpenMode.DoNothing })
+            .ToList();
+        Assert.NotEmpty(popups);
+        Assert.All(popups, static page => Assert.NotEmpty(Resource.Template(page.uiPath)!.Build().GetBelow<Backdrop>()));
+    }
+
+    [Fact]
     public void A_shown_page_refreshes_only_for_new_data_and_a_closing_one_comes_back()
     {
         var till = game.Open<Till>("a");

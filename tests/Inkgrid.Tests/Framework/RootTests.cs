@@ -28,6 +28,26 @@ public sealed class RootTests
     }
 
     [Fact]
+    public void The_roots_choice_of_script_holds_even_when_no_text_came_before_it()
+    {
+        using var game = Playthrough.Start(new Setup { Language = SystemLanguage.Other }, waitForLoading: false);
+        World.LoadScene(SceneMgr.GameScene);
+        Assert.Equal("设置", Global.GetLanguageText("cy_settings01"));
+    }
+
+    [Theory]
+    [InlineData("[]", 0)]
+    [InlineData("{", 0)]
+    [InlineData("""{"AnalyticsKey":"a","AnalyticsKey":"b"}""", 1)]
+    public void A_faulty_settings_file_does_not_stop_the_start(string text, int settingsRead)
+    {
+        using var driver = new Driver();
+        var path = Path.Combine(Device.DataFolder, "services.json");
+        File.WriteAllText(path, text);
+        Assert.Equal(settingsRead, ServiceSettings.Load(path).Count);
+    }
+
+    [Fact]
     public void Countdowns_end_at_zero_once_and_one_shot_hooks_wait_for_the_next_frame()
     {
         using var game = Playthrough.Start();
@@ -65,6 +85,17 @@ public sealed class RootTests
 
         Assert.Equal(["instant", "twice", "kept", "twice", "new"], runs);
         Assert.False(timers.IsRunning("twice"));
+    }
+
+    [Fact]
+    public void A_timer_cancelled_in_the_frame_that_it_is_due_does_not_run()
+    {
+        using var game = Playthrough.Start();
+        var hasRun = false;
+        TimerMgr.Instance.AddTimer("first", 1, () => TimerMgr.Instance.Cancel("second"));
+        TimerMgr.Instance.AddTimer("second", 1, () => hasRun = true);
+        game.Wait(2);
+        Assert.False(hasRun);
     }
 
     [Fact]

@@ -100,6 +100,16 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_failure_on_the_way_out_does_not_cost_the_save()
+    {
+        using var game = Playthrough.Start(new Setup { ExpectedLog = ["last words"] });
+        GameRoot.Inst.Quitting += () => throw new InvalidOperationException("last words");
+        game.Player.iOwnDiamond = 7;
+        game.Restart();
+        Assert.Equal(7, game.Player.iOwnDiamond);
+    }
+
+    [Fact]
     public void A_root_that_did_not_read_the_record_does_not_write_it()
     {
         using var game = Playthrough.Start(new Setup { SavedText = """{"iPassStage":9}""" }, waitForLoading: false);

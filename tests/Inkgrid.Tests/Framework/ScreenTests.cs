@@ -95,11 +95,11 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_bars_debug_buttons_need_the_option(bool debug)
+    public void The_debug_buttons_need_the_option(bool debug)
     {
         using var game = Playthrough.Start(Setup.PastTutorial() with { Options = new(Debug: debug) });
         Assert.Equal((debug, debug), (game.Shows("btn_debugGold"), game.Shows("btn_debugDiamond")));
-        Assert.False(game.Shows("btn_addGem"));
+        Assert.Equal((debug, false), (game.Shows("btn_debugMode"), game.Shows("btn_addGem")));
     }
 
     [Fact]

@@ -39,6 +39,16 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
+    public void Being_minimised_on_the_loading_page_counts()
+    {
+        using var game = Playthrough.Start(waitForLoading: false);
+        game.Frame();
+        game.MinimiseFor(TimeSpan.FromMinutes(7));
+        game.Wait(3);
+        Assert.Equal(TimeSpan.FromMinutes(7), TimeAway.Take());
+    }
+
+    [Fact]
     public void A_clock_set_back_is_no_time_away()
     {
         using var game = Playthrough.Start();

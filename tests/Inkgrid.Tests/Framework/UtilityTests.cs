@@ -1,3 +1,4 @@
+using Dravek.Common;
 using Game;
 using Inkgrid.Framework.Messaging;
 using Inkgrid.Framework.Storage;
@@ -46,6 +47,25 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void A_layer_change_reaches_hidden_nodes_and_spares_the_parent()
+    {
+        var (parent, node, hidden, leaf) = (new Node("parent"), new Node("node"), new Node("hidden").Hidden(), new Node("leaf"));
+        parent.With(node.With(hidden.With(leaf)));
+        GameTool.ChangeLayer(node, 5);
+        Assert.Equal((0, 5, 5, 5), (parent.Layer, node.Layer, hidden.Layer, leaf.Layer));
+    }
+
+    [Fact]
+    public void A_name_belongs_to_one_singleton_until_that_is_destroyed()
+    {
+        using var driver = new Driver();
+        Assert.Same(Lone<int>.GetInstance("lone"), Lone<int>.GetInstance("lone"));
+        Assert.Throws<InvalidOperationException>(() => Lone<string>.GetInstance("lone"));
+        Lone<int>.DestroyInstance();
+        Assert.Equal("lone", Lone<string>.GetInstance("lone").Node.Name);
+    }
+
+    [Fact]
     public void The_bus_calls_handlers_of_the_same_arity_until_they_are_removed()
     {
         var heard = new List<string>();
@@ -89,6 +109,8 @@ public sealed class UtilityTests
         game.Settle();
         Assert.Equal(["failed"], outcomes);
     }
+
+    private sealed class Lone<TKind> : SingletonComponentSelfAdd<Lone<TKind>>;
 
     private sealed record Note(string Name, double Number)
     {

@@ -29,6 +29,7 @@ public sealed partial class UIIdiomCard : UIPage
         ShowIdiom(dictionary.getCell(Rng.Range(1, dictionary.RowNum + 1))!);
 
         var (bar, caption) = (RegistCompent<Image>("Image/bar/fill"), RegistCompent<Text>("Image/countdown"));
+        var secondsShown = 0f;
         countdown?.Kill();
         countdown = Tween.Value(gameObject, 0, 1, ReadingSeconds, Show).Eased(Ease.Linear).OnComplete(() => Finish(true));
         Show(0);
@@ -37,7 +38,11 @@ public sealed partial class UIIdiomCard : UIPage
         {
             var secondsLeft = Math.Max(1, MathF.Ceiling(ReadingSeconds * (1 - share)));
             bar.FillAmount = share;
-            caption.Value = $"{secondsLeft}{Kit.Say("秒后获得奖励", "秒後獲得獎勵")}";
+            if (secondsLeft != secondsShown)
+            {
+                secondsShown = secondsLeft;
+                caption.Value = $"{secondsLeft}{Kit.Say("秒后获得奖励", "秒後獲得獎勵")}";
+            }
         }
     }
 

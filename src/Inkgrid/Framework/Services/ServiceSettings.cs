@@ -10,14 +10,17 @@ public static class ServiceSettings
     /// <summary>The value of a setting; empty when it was not supplied.</summary>
     public static string Get(string name) => Values.GetValueOrDefault(name, "");
 
-    private static Dictionary<string, string> Load(string path)
+    internal static Dictionary<string, string> Load(string path)
     {
         try
         {
             using var file = JsonDocument.Parse(File.ReadAllText(path));
-            return file.RootElement.EnumerateObject().ToDictionary(setting => setting.Name, setting => setting.Value.ToString());
+            return file.RootElement.EnumerateObject()
+                .DistinctBy(setting => setting.Name)
+                .ToDictionary(setting => setting.Name, setting => setting.Value.ToString());
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             // The game plays just as well without its services.
             return [];

@@ -1,10 +1,11 @@
+using static Dravek.Common.SingletonNodes;
+
 namespace Dravek.Common;
 
 /// <summary>A component that makes its own node on first use, and outlives every scene.</summary>
 public class SingletonComponentSelfAdd<T> : Behaviour
     where T : SingletonComponentSelfAdd<T>, new()
 {
-    private static readonly Dictionary<string, Node> s_Objs = [];
     private static T? s_Instance;
 
     public static T GetInstance(string objName)

@@ -1,20 +1,16 @@
-using Game;
 using Inkgrid.Activities;
 using Inkgrid.Idle;
-using Inkgrid.Puzzle;
 
 namespace Inkgrid.Framework.State;
 
 /// <summary>Brings a record that was read from storage back into range. A record that the game wrote stays as it is.</summary>
-internal static class RecordRepair
+internal static partial class RecordRepair
 {
     // Far beyond what play can reach, and far enough from the limits of their types to be added to.
     private const int MaxCount = 1_000_000_000;
     private const float MaxSeconds = 100_000;
 
     private const int MaxPowerUpLevel = 100;
-    private const int TrayTiles = 32;
-    private const int IdiomLength = 4;
 
     public static void Apply(PlayerData player)
     {
@@ -96,29 +92,6 @@ internal static class RecordRepair
             player.curStage = null;
         }
     }
-
-    private static bool CanResume(StageData stage, PlayerData player)
-    {
-        if (stage is not { wordArr: { Count: > 0 } words, completeIdiom: { Count: > 0 } idioms }
-            || stage.stageIndex < 1
-            || stage.stageIndex > player.iUnlockStage
-            || !idioms.TrueForAll(idiom => idiom.EnumerateRunes().Count() == IdiomLength)
-            || !words.TrueForAll(FitsGrid)
-            || words.DistinctBy(word => (word.x, word.y)).Count() != words.Count)
-        {
-            return false;
-        }
-
-        // A full grid that was never counted as cleared would leave the player nothing to tap.
-        var unsolved = words.Count(word => (IdiomWordState)word.state is IdiomWordState.space or IdiomWordState.error);
-        return unsolved <= TrayTiles && (unsolved > 0 || stage.stageIndex <= player.iPassStage);
-    }
-
-    private static bool FitsGrid(WordData? word) =>
-        word is { x: >= 0 and < GameDefine.GridSize, y: >= 0 and < GameDefine.GridSize }
-        && word.word.EnumerateRunes().Count() == 1
-        && Enum.IsDefined((IdiomWordState)word.state)
-        && (word.state != (int)IdiomWordState.error || !string.IsNullOrEmpty(word.fillWord));
 
     private static void RepairActivities(PlayerData player)
     {

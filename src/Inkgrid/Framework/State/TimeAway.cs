@@ -7,11 +7,10 @@ namespace Inkgrid.Framework.State;
 public static class TimeAway
 {
     private static DateTimeOffset launchedAt;
-    private static DateTimeOffset lastFrameAt;
     private static long uncountedTicks;
 
     /// <summary>What a save records as the moment of leaving: early enough to keep the absence not yet taken.</summary>
-    internal static long SaveStamp => LocalTicks(lastFrameAt) - uncountedTicks;
+    internal static long SaveStamp => LocalTicks(Clock.LastFrameAt) - uncountedTicks;
 
     /// <summary>Hands over the time away since the last call, so that no absence counts twice. It is never negative.</summary>
     public static TimeSpan Take()
@@ -21,19 +20,11 @@ public static class TimeAway
         return away;
     }
 
+    /// <summary>Comes before the first scene, so that an absence is counted by the time anything else hears of it.</summary>
     internal static void Launch()
     {
-        launchedAt = lastFrameAt = Clock.UtcNow;
-        uncountedTicks = 0;
-    }
-
-    internal static void FrameRan() => lastFrameAt = Clock.UtcNow;
-
-    internal static void Resume()
-    {
-        var leftAt = lastFrameAt;
-        lastFrameAt = Clock.UtcNow;
-        Add((lastFrameAt - leftAt).Ticks);
+        (launchedAt, uncountedTicks) = (Clock.UtcNow, 0);
+        World.Add(new Node(nameof(TimeAway)) { SurvivesSceneLoad = true }.Having<Watch>());
     }
 
     /// <summary>Counts the time between the last run's <see cref="SaveStamp"/> and this run's launch.</summary>
@@ -42,4 +33,15 @@ public static class TimeAway
     private static void Add(long ticks) => uncountedTicks += Math.Max(0, ticks);
 
     private static long LocalTicks(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, Clock.Zone).Ticks;
+
+    private sealed class Watch : Behaviour
+    {
+        protected override void OnPause(bool paused)
+        {
+            if (!paused)
+            {
+                Add((Clock.UtcNow - Clock.LastFrameAt).Ticks);
+            }
+        }
+    }
 }

@@ -61,10 +61,11 @@ public sealed partial class TimerMgr : Behaviour
         return true;
     }
 
-    /// <summary>As <see cref="Destroy"/>, but it also drops a timer that was added in this very frame.</summary>
+    /// <summary>As <see cref="Destroy"/>, but for certain: neither a timer added nor one due in this very frame runs.</summary>
     public void Cancel(string key)
     {
         m_AddTimerList.Remove(key);
+        BreakTimer(key);
         Destroy(key);
     }
 
