@@ -20,7 +20,7 @@ public sealed partial class UIOffline : UIPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        go.Add(new QuitWatcher(PayBeforeQuitting));
+        GameRoot.Inst.Quitting += PayBeforeQuitting;
         RegistBtnAndClick("Image/closebutton", onBtnClose);
         RegistBtnAndClick("Image/buttons/videobutton", () => ThirdPartMgr.ShowRewardedAd(PlayComplete));
         RegistBtnAndClick("Image/buttons/diamondbutton", onBtnDiamond);
@@ -86,12 +86,5 @@ public sealed partial class UIOffline : UIPage
     {
         Player.nOwnMoney += m_curMoneyData;
         m_curMoneyData = 0;
-        Player.SaveData();
-    }
-
-    /// <summary>Hears the game quit, which a page by itself does not.</summary>
-    private sealed class QuitWatcher(Action onQuit) : Behaviour
-    {
-        protected override void OnQuit() => onQuit();
     }
 }
