@@ -41,7 +41,7 @@ public static partial class Kit
     /// <summary>A sunburst to put behind a prize.</summary>
     public static Node Rays(float size = 420) => Icon("rays", "kit/rays", size);
 
-    /// <summary>A recycling list of rows built by <paramref name="cell"/>; a node with a <see cref="VerticalScrollMove"/>.</summary>
+    /// <summary>A recycling list of rows; its node carries the <see cref="VerticalScrollMove"/>.</summary>
     public static Node ScrollList(string name, float width, float height, Func<Node> cell, float spacing = 10, int columns = 1)
     {
         var view = new ScrollView(new Node("content").Anchored(0.5f, 1).Pivoted(0.5f, 1).Sized(width, 0));
