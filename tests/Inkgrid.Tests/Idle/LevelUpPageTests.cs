@@ -1,9 +1,8 @@
-using Inkgrid.Harness;
 using Inkgrid.Idle;
 
 namespace Inkgrid.Tests.Idle;
 
-public class LevelUpPageTests
+public sealed class LevelUpPageTests
 {
     [Theory]
     [InlineData("videobutton", "21000", 2)]

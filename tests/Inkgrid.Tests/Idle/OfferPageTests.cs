@@ -1,9 +1,8 @@
-using Inkgrid.Harness;
 using Inkgrid.Idle;
 
 namespace Inkgrid.Tests.Idle;
 
-public class OfferPageTests
+public sealed class OfferPageTests
 {
     private static readonly Setup ThreeBeggars = Playthrough.WithHeroes([1, 1, 1]);
 

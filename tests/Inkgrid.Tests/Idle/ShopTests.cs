@@ -1,9 +1,8 @@
-using Inkgrid.Harness;
 using Inkgrid.Idle;
 
 namespace Inkgrid.Tests.Idle;
 
-public class ShopTests
+public sealed class ShopTests
 {
     [Fact]
     public void A_row_shows_what_it_will_charge_and_a_double_click_buys_once()

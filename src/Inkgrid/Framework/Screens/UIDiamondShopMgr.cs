@@ -16,7 +16,7 @@ public sealed class UIDiamondShopMgr
     public static int GetDiamondByType(PayItemType type) => Enum.IsDefined(type) ? Math.Max(0, (int)type) : 0;
 
     /// <summary>Answers a shortage of diamonds: with the shop where there is one, else with a prompt.</summary>
-    public static void ReportShortage()
+    public static void ReportShortage(string? prompt = null)
     {
         if (!GameDefine.ActsAsAndroid && GameDefine.EnableDiamondShop)
         {
@@ -24,7 +24,7 @@ public sealed class UIDiamondShopMgr
         }
         else
         {
-            UIRoot.Prompt(Global.InScript("钻石不足！", "鑽石不足！"));
+            UIRoot.Prompt(prompt ?? Global.InScript("钻石不足！", "鑽石不足！"));
         }
     }
 

@@ -141,7 +141,7 @@ public sealed partial class GunItem
         if (isNewBest)
         {
             uiEvent.unLockGuns?.Invoke(curgunid);
-            uiEvent.RefreshBuyGunBtn?.Invoke(PowerUpMgr.getMostCostEffectiveFish());
+            Heroes.OfferBestBuy();
         }
 
         uiEvent.DragCreateGun?.Invoke(curgunid);

@@ -98,11 +98,11 @@ public sealed class GunItemDrag
         merge?.Complete();
         SoundMgr.Inst.PlaySound("merge_gun");
         ShowCopies(Heroes.Picture(rank));
-        Spread(0);
+        TweenUpdateCallback(0);
         merge = Tween.Sequence(
-            Tween.Value(board, 0, MergeSpread, MergeHalfSeconds, Spread).Eased(Ease.OutSine).OnComplete(
+            Tween.Value(board, 0, MergeSpread, MergeHalfSeconds, TweenUpdateCallback).Eased(Ease.OutSine).OnComplete(
                 () => PlayEffect.PlayGameEffect(ObjType.gun_compose, new Vector2(0, 50), target.gameObject, 2)),
-            Tween.Value(board, MergeSpread, 0, MergeHalfSeconds, Spread).Eased(Ease.InSine)).OnComplete(() =>
+            Tween.Value(board, MergeSpread, 0, MergeHalfSeconds, TweenUpdateCallback).Eased(Ease.InSine)).OnComplete(() =>
         {
             uiEvent.CombinationGun?.Invoke();
             ShowCopies(null);
@@ -110,7 +110,7 @@ public sealed class GunItemDrag
         });
 
         // By way of the canvas, because the tutorial may have lifted the copies off the board.
-        void Spread(float distance)
+        void TweenUpdateCallback(float distance)
         {
             copies[0].Node.WorldPosition = board.ToWorld(target.CurGunCenterPos + new Vector2(-distance, -15));
             copies[1].Node.WorldPosition = board.ToWorld(target.CurGunCenterPos + new Vector2(distance, -15));

@@ -6,11 +6,9 @@ namespace Inkgrid.Idle;
 // The tutorial's steps on the board (merge, buy, merge, merge, start), and the hint for a board that is stuck.
 public sealed partial class MergeGunMgr
 {
-    /// <summary>The tutorial's step at which the player buys a hero.</summary>
-    internal const int BuyStep = 5;
+    private static GuideStep Step => (GuideStep)Player.guideStep;
 
-    /// <summary>The last step before the board.</summary>
-    private const int RewardStep = 3;
+    private static bool IsMergeStep => Step is GuideStep.step4 or GuideStep.step6 or GuideStep.step7;
 
     private IEnumerable<GunItem> UnwrappedHeroes => _GunItemList.Where(static slot => slot.GunId > 0 && !slot.IsBOXState);
 
@@ -25,9 +23,9 @@ public sealed partial class MergeGunMgr
     /// <summary>Takes the tutorial over from the crossword, or shows its step again after a restart.</summary>
     public void checkGuideStep()
     {
-        if (Player.guideStep <= RewardStep)
+        if (Step <= GuideStep.step3)
         {
-            Player.guideStep = RewardStep;
+            Player.guideStep = (int)GuideStep.step3;
             NextGuideStep();
         }
         else if (Player.getIsGuide())
@@ -42,16 +40,14 @@ public sealed partial class MergeGunMgr
         ShowGuideStep();
     }
 
-    private static bool IsMergeStep(int step) => step is 4 or 6 or 7;
-
     private void ShowGuideStep()
     {
         GuideMgr.Inst.pauseGuide();
-        if (IsMergeStep(Player.guideStep) && IsHaveSameGunIdItem() is { } pair)
+        if (IsMergeStep && IsHaveSameGunIdItem() is { } pair)
         {
             Highlight([.. pair, .. GunItemDrag.AllListGame]);
         }
-        else if (Player.getIsGuideSetp(BuyStep))
+        else if (Step == GuideStep.step5)
         {
             Highlight([UIMainMenu.BuyBtn]);
         }

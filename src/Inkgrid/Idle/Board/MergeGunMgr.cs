@@ -123,7 +123,7 @@ public sealed partial class MergeGunMgr
         }
 
         RefreshEarnings();
-        if (IsMergeStep(Player.guideStep))
+        if (IsMergeStep)
         {
             NextGuideStep();
         }

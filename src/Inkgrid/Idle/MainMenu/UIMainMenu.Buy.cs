@@ -1,4 +1,5 @@
 using GameEvents;
+using Inkgrid.Puzzle;
 
 namespace Inkgrid.Idle;
 
@@ -11,7 +12,7 @@ public sealed partial class UIMainMenu
     {
         BuyBtn = RegistBtnAndClick("bottom_btns/btn_onekey_buy", onBtnOneKeyBuy).Node;
         uiEvent.RefreshBuyGunBtn += RefreshBuyGunBtn;
-        RefreshBuyGunBtn(PowerUpMgr.getMostCostEffectiveFish());
+        Heroes.OfferBestBuy();
     }
 
     private void RefreshBuyGunBtn(int rank)
@@ -40,9 +41,9 @@ public sealed partial class UIMainMenu
             }
 
             Player.ConsumeMoney(price);
-            CountPurchase(_curGunId);
+            Heroes.CountPurchase(_curGunId);
             SoundMgr.Inst.PlaySound("buygun");
-            if (Player.getIsGuideSetp(MergeGunMgr.BuyStep))
+            if (Player.getIsGuideSetp((int)GuideStep.step5))
             {
                 mergeGunMgr.NextGuideStep();
             }
@@ -50,12 +51,5 @@ public sealed partial class UIMainMenu
             slot.PopIn(0.9f, Ease.OutSine);
             PowerUpMgr.CheckNeedShowBuyGunFreeLevelUp(slot);
         });
-    }
-
-    /// <summary>Each hero of a rank makes the next one dearer, which may move the offer to another rank.</summary>
-    private void CountPurchase(int rank)
-    {
-        Player.buyGunsNum[rank - 1]++;
-        RefreshBuyGunBtn(PowerUpMgr.getMostCostEffectiveFish());
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class UIMainMenu
     private const float FreeDropSeconds = 20;
     private const float LeastMinutesAway = 2;
 
+    private static float m_TotalFreeDropGunTime => FreeDropSeconds * (1 + GetPowerUpBuff(PowerUpEnum.PowerUp03));
+
     private static void JudgeShowOfflinePage(MoneyData earningsPerSecond)
     {
         // Taken during the tutorial too, which pays nothing for it: else the first check after it would.
@@ -19,13 +21,17 @@ public sealed partial class UIMainMenu
             return;
         }
 
-        Player.fFreeGetGunTime = Math.Max(0, Player.fFreeGetGunTime - MathF.Truncate(seconds));
+        UpdateFreeGetCarTime(int.CreateSaturating(seconds));
         var minutes = seconds / 60;
         if (minutes >= LeastMinutesAway && OfflineEarnings(earningsPerSecond, minutes) is var amount && amount > 0)
         {
             PageMgr.ShowPage<UIOffline>(amount);
         }
     }
+
+    /// <summary>Time away counts towards the shop's next free hero.</summary>
+    private static void UpdateFreeGetCarTime(int seconds) =>
+        Player.fFreeGetGunTime = Math.Max(0, Player.fFreeGetGunTime - seconds);
 
     /// <summary>An absence can end while the game is on its way to this page, which would then cover the offer.</summary>
     private static void UncoverOfflinePage() => OtherOpenPages.OfType<UIOffline>().FirstOrDefault()?.gameObject.MoveToFront();
@@ -46,7 +52,7 @@ public sealed partial class UIMainMenu
     {
         uiEvent.GetAllGunEarnings += JudgeShowOfflinePage;
         uiEvent.RefreshFreeGetGun += RefreshFreeGetGun;
-        Timers.AddTimerRepeat(freeDropGunKey, FreeDropSeconds * (1 + GetPowerUpBuff(PowerUpEnum.PowerUp03)), RefreshFreeDropGun);
+        Timers.AddTimerRepeat(freeDropGunKey, m_TotalFreeDropGunTime, RefreshFreeDropGun);
     }
 
     /// <summary>A drop that finds the board full is lost.</summary>
@@ -70,7 +76,7 @@ public sealed partial class UIMainMenu
             }
             else
             {
-                CountPurchase(rank);
+                Heroes.CountPurchase(rank);
             }
         });
         InitShopRedDot();

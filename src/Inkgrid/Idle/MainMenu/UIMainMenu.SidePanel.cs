@@ -20,8 +20,8 @@ public sealed partial class UIMainMenu
         RegistBtnAndClick("expandBg/btn_expand", OpenSidePanel);
         RegistBtnAndClick("SidePage/Image/btn_close", CloseSidePanel, isScaleAnim: false);
         RegistBtnAndClick("SidePage", CloseSidePanel, isScaleAnim: false);
-        RegistBtnAndClick("SidePage/Image/btn_checkin", LeaveSidePanelFor<UISignIn>);
-        RegistBtnAndClick("SidePage/Image/btn_setting", LeaveSidePanelFor<UISettings>);
+        RegistBtnAndClick("SidePage/Image/btn_checkin", onBtnLogin);
+        RegistBtnAndClick("SidePage/Image/btn_setting", onBtnSettings);
         uiEvent.RefreshLoginDot += RefreshLoginDot;
     }
 
@@ -33,6 +33,10 @@ public sealed partial class UIMainMenu
     }
 
     private void CloseSidePanel() => Slide(PanelOpen, PanelShut).OnComplete(() => sidePage.SetActive(false));
+
+    private void onBtnLogin() => LeaveSidePanelFor<UISignIn>();
+
+    private void onBtnSettings() => LeaveSidePanelFor<UISettings>();
 
     private void LeaveSidePanelFor<T>()
         where T : UIPage, new()

@@ -11,9 +11,11 @@ public sealed partial class UIMainMenu
 
     public void GlodRinEffect(bool isShow) => gameObject.Child("GoldEffect/gun_gold").SetActive(isShow);
 
+    private static void onBtnSpeedUp() => PageMgr.ShowPage<UISpeedup>();
+
     private void SetUpSpeedUps()
     {
-        speedButton = RegistBtnAndClick("bottom_btns/btn_speed", static () => PageMgr.ShowPage<UISpeedup>()).Node;
+        speedButton = RegistBtnAndClick("bottom_btns/btn_speed", onBtnSpeedUp).Node;
         uiEvent.RefreshSpeedTime += RefreshSpeedTime;
         uiEvent.GlodRinEffect += GlodRinEffect;
         GlodRinEffect(Player.isSpeedUpTime5);

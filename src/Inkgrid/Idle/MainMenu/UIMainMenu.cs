@@ -44,10 +44,9 @@ public sealed partial class UIMainMenu : UIPage
     {
         base.Awake(go);
         shopDot = go.Child("bottom_btns/btn_shop/dot");
-        RegistBtnAndClick("bottom_btns/btn_shop", static () => PageMgr.ShowPage<UIShop>());
-        RegistBtnAndClick("midNode/btn_lottery", static () => PageMgr.ShowPage<UISlotLayer>());
-        RegistBtnAndClick("midNode/mergeBg/btn_debugMode", static () => PageMgr.ShowPage<UIDebugMode>())
-            .Node.SetActive(InkgridApp.Options.Debug);
+        RegistBtnAndClick("bottom_btns/btn_shop", onBtnShop);
+        RegistBtnAndClick("midNode/btn_lottery", onBtnLottery);
+        RegistBtnAndClick("midNode/mergeBg/btn_debugMode", onBtnDebugMode).Node.SetActive(InkgridApp.Options.Debug);
         uiEvent.unLockGuns += _ => ChangeGuns();
         common.UpdateEvent += Update;
 
@@ -81,6 +80,12 @@ public sealed partial class UIMainMenu : UIPage
     /// <summary>Shows what the debug page has changed.</summary>
     public void DebugUpdateInfo() => updateMaxLvManImage();
 
+    private static void onBtnShop() => PageMgr.ShowPage<UIShop>();
+
+    private static void onBtnLottery() => PageMgr.ShowPage<UISlotLayer>();
+
+    private static void onBtnDebugMode() => PageMgr.ShowPage<UIDebugMode>();
+
     private void InitAllRedDot()
     {
         RefreshLoginDot();
@@ -88,8 +93,7 @@ public sealed partial class UIMainMenu : UIPage
     }
 
     /// <summary>The dot says that the shop has a hero to give away.</summary>
-    private void InitShopRedDot() =>
-        shopDot.SetActive(Player.fFreeGetGunTime == 0 && Heroes.Row(Player.iMaxLockedGunId).bonusfish_level != -1);
+    private void InitShopRedDot() => shopDot.SetActive(Heroes.FreeRank is not null);
 
     private void Update(float deltaTime)
     {

@@ -22,7 +22,7 @@ public sealed partial class UIOffline : UIPage
         base.Awake(go);
         GameRoot.Inst.Quitting += PayBeforeQuitting;
         RegistBtnAndClick("Image/closebutton", onBtnClose);
-        RegistBtnAndClick("Image/buttons/videobutton", () => ThirdPartMgr.ShowRewardedAd(PlayComplete));
+        RegistBtnAndClick("Image/buttons/videobutton", onBtnVideo);
         RegistBtnAndClick("Image/buttons/diamondbutton", onBtnDiamond);
     }
 
@@ -57,6 +57,8 @@ public sealed partial class UIOffline : UIPage
             UpdateReward(DiamondExtra);
         }
     }
+
+    private void onBtnVideo() => ThirdPartMgr.ShowRewardedAd(PlayComplete);
 
     private void PlayComplete(bool isSuc)
     {

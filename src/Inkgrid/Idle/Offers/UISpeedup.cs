@@ -30,7 +30,7 @@ public sealed partial class UISpeedup : UIPage
         _NumText = RegistCompent<Text>("Image/num");
         timeBar = RegistCompent<Image>("Image/bar/fill");
         RegistBtnAndClick("Image/closebutton", onBtnClose);
-        RegistBtnAndClick("Image/buttons/videobutton", () => ThirdPartMgr.ShowRewardedAd(PlayComplete));
+        RegistBtnAndClick("Image/buttons/videobutton", onBtnVideo);
         RegistBtnAndClick("Image/buttons/diamondbutton", onBtnDiamond);
     }
 
@@ -67,6 +67,8 @@ public sealed partial class UISpeedup : UIPage
             TimerMgr.Instance.Cancel(speedTimeKey);
         }
     }
+
+    private void onBtnVideo() => ThirdPartMgr.ShowRewardedAd(PlayComplete);
 
     private void PlayComplete(bool isSuc)
     {

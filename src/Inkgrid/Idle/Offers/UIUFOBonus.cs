@@ -19,7 +19,7 @@ public sealed partial class UIUFOBonus : UIPage
     public override void Awake(Node go)
     {
         base.Awake(go);
-        RegistBtnAndClick("Image/closebutton", PageMgr.ClosePage<UIUFOBonus>);
+        RegistBtnAndClick("Image/closebutton", OnCloseClick);
         RegistBtnAndClick("Image/buttons/videobutton", OnVideoClick);
         RegistBtnAndClick("Image/buttons/diamondbutton", OnDiamondClick);
     }
@@ -27,10 +27,10 @@ public sealed partial class UIUFOBonus : UIPage
     public override void Refresh()
     {
         base.Refresh();
-        rewardID = Math.Max(GetID(), 0);
-        RegistCompent<Image>("Image/icon").Sprite = Kit.Art($"spinbonus/{Prize.iconname}");
-        RegistCompent<Text>("Image/Desc").Value = Global.InScript(Prize.desc, Prize.desc_t);
+        RefrshUI();
     }
+
+    private static void OnCloseClick() => PageMgr.ClosePage<UIUFOBonus>();
 
     /// <summary>Draws a prize by weight; a draw that equals a running sum goes to the earlier row.</summary>
     private static int GetID()
@@ -54,6 +54,13 @@ public sealed partial class UIUFOBonus : UIPage
                 }
             });
         }
+    }
+
+    private void RefrshUI()
+    {
+        rewardID = Math.Max(GetID(), 0);
+        RegistCompent<Image>("Image/icon").Sprite = Kit.Art($"spinbonus/{Prize.iconname}");
+        RegistCompent<Text>("Image/Desc").Value = Global.InScript(Prize.desc, Prize.desc_t);
     }
 
     private void OnDiamondClick()
@@ -95,7 +102,7 @@ public sealed partial class UIUFOBonus : UIPage
             GiveHeroes(Prize.num);
         }
 
-        PageMgr.ClosePage<UIUFOBonus>();
+        OnCloseClick();
         SoundMgr.Inst.PlaySound("ui_get_reward");
     }
 }

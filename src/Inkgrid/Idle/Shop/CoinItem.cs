@@ -57,6 +57,6 @@ public sealed partial class CoinItem : ItemCell
         TokenCoinMgr.getInstance().UpdateTokenCoinData(data);
         TokenCoinMgr.getInstance().InitTokenCoinList();
         uiEvent.RefreshCoinShop?.Invoke();
-        uiEvent.RefreshBuyGunBtn?.Invoke(PowerUpMgr.getMostCostEffectiveFish());
+        Heroes.OfferBestBuy();
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class ShopItem : ItemCell
         showOrHideDisount(false);
         ShowHero();
 
-        var isFree = Player.fFreeGetGunTime == 0 && _gunId == Heroes.Row(Player.iMaxLockedGunId).bonusfish_level;
+        var isFree = _gunId == Heroes.FreeRank;
         var isOnSale = _btnState is ForCoins or ForDiamonds;
         gameObject.Child("VideoBtn").SetActive(isFree);
         gameObject.Child("unLocked").SetActive(!isFree && !isOnSale);
@@ -60,7 +60,7 @@ public sealed partial class ShopItem : ItemCell
     {
         var isUnknown = _btnState == Unknown;
         var picture = gameObject.Child<Image>("iconMask/Icon");
-        (picture.Sprite, picture.Color) = (Heroes.Picture(_gunId), isUnknown ? Color.Black.WithAlpha(0.7f) : Color.White);
+        (picture.Sprite, picture.Color) = (Heroes.Picture(_gunId), isUnknown ? Color.Black : Color.White);
         gameObject.Child("gunsNameText").SetActive(isUnknown);
         gameObject.Child<Text>("nametext").Value = Heroes.Name(_gunId);
         gameObject.Child<Text>("Leveltext").Value = $"Lv.{_gunId}";
@@ -96,7 +96,7 @@ public sealed partial class ShopItem : ItemCell
         }
         else if (_btnState == ForDiamonds)
         {
-            UIRoot.Prompt("Diamonds_insufficient");
+            UIDiamondShopMgr.ReportShortage("Diamonds_insufficient");
         }
     }
 
@@ -109,10 +109,9 @@ public sealed partial class ShopItem : ItemCell
             return;
         }
 
-        Player.buyGunsNum[_gunId - 1]++;
         Player.ConsumeMoney(curNeedBuyMoneyData);
+        Heroes.CountPurchase(_gunId);
         ShowPrice();
-        uiEvent.RefreshBuyGunBtn?.Invoke(PowerUpMgr.getMostCostEffectiveFish());
         PowerUpMgr.CheckNeedShowBuyGunFreeLevelUp(slot);
         SoundMgr.Inst.PlaySound("buygun");
         UIRoot.Prompt("cy_sucbuy");

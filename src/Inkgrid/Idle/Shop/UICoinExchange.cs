@@ -36,11 +36,11 @@ public sealed partial class UICoinExchange : UIPage
         _CurCostMoneyText = RegistCompent<Text>("Image/CurCostMoneyText");
         tokenBalance = RegistCompent<Text>("Image/tokens/balance/Text");
         _ExchangeBtn = RegistBtnAndClick("Image/ExchangeBtn", OnExchangeBtnClick);
-        RegistBtnAndClick("Image/CloseBtn", PageMgr.ClosePage<UICoinExchange>);
-        RegistBtnAndClick("Image/CenterNumBox/minBtn", () => _InputField.Value = "1");
-        RegistBtnAndClick("Image/CenterNumBox/maxBtn", () => _InputField.Value = (Player.nOwnMoney / CostMoney).Value);
-        RegistBtnAndClick("Image/CenterNumBox/subtractBtn", () => _InputField.Value = $"{Math.Max(Count - 1, 0)}");
-        RegistBtnAndClick("Image/CenterNumBox/plusBtn", () => _InputField.Value = $"{Count + 1L}");
+        RegistBtnAndClick("Image/CloseBtn", OnBtnClose);
+        RegistBtnAndClick("Image/CenterNumBox/minBtn", OnMinBtnClick);
+        RegistBtnAndClick("Image/CenterNumBox/maxBtn", OnMaxBtnClick);
+        RegistBtnAndClick("Image/CenterNumBox/subtractBtn", OnSubtractBtnClick);
+        RegistBtnAndClick("Image/CenterNumBox/plusBtn", OnPlusBtnClick);
         _InputField.Changed += _ => OnInputFieldChanged();
 
         // The heroes go on earning while the page is open.
@@ -58,6 +58,16 @@ public sealed partial class UICoinExchange : UIPage
         base.Refresh();
         OnInputFieldChanged();
     }
+
+    private static void OnBtnClose() => PageMgr.ClosePage<UICoinExchange>();
+
+    private void OnMinBtnClick() => _InputField.Value = "1";
+
+    private void OnMaxBtnClick() => _InputField.Value = (Player.nOwnMoney / CostMoney).Value;
+
+    private void OnSubtractBtnClick() => _InputField.Value = $"{Math.Max(Count - 1, 0)}";
+
+    private void OnPlusBtnClick() => _InputField.Value = $"{Count + 1L}";
 
     private void OnInputFieldChanged()
     {
