@@ -1,4 +1,3 @@
-using Game;
 using GameEvents;
 using Inkgrid.Idle;
 
@@ -93,11 +92,10 @@ public sealed partial class UILevelClear : UIPage
     private void InitRewordInfo()
     {
         var reward = GetRewardData();
-        var hero = gunConfig.getInstace().getCell(reward.man_level)!;
         _textBonusLevel.Value = $"{reward.man_level}";
         _textBonusLevel.Node.Parent!.Require<Image>().Sprite = Kit.RankBadge(reward.man_level);
-        _textNameNum.Value = $"{Global.InScript(hero.name, hero.name_t)}x1";
-        _imgBonusMan.Sprite = ResourceMgr.LoadSprite($"UIAtlas/man/{reward.man_level:D2}");
+        _textNameNum.Value = $"{Heroes.Name(reward.man_level)}x1";
+        _imgBonusMan.Sprite = Heroes.Picture(reward.man_level);
         _imgBonusMan.SetNativeSize();
         m_curMoneyData = PowerUpMgr.getEarningMoneyData() * (60 * reward.money_mount);
         _textBonusMoney.Value = $"X{m_curMoneyData.getShowLabel()}";
