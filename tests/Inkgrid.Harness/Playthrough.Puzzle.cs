@@ -58,7 +58,10 @@ public sealed partial class Playthrough
         FrameSeconds = usualFrame;
     }
 
+    /// <summary>The first tile of a character that lies in the tray; null when there is none.</summary>
+    public AnswerCellUnit? TryFindTile(string? character) =>
+        TilesInTray.FirstOrDefault(tile => tile.getText().Value == character);
+
     private AnswerCellUnit Tile(string character) =>
-        TilesInTray.FirstOrDefault(tile => tile.getText().Value == character)
-        ?? throw new InvalidOperationException($"The tray holds {Tray}, and no {character}.");
+        TryFindTile(character) ?? throw new InvalidOperationException($"The tray holds {Tray}, and no {character}.");
 }

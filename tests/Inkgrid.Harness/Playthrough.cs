@@ -50,7 +50,7 @@ public sealed partial class Playthrough : Driver
     }
 
     /// <summary>Starts again without the chance to save, as after a crash.</summary>
-    public void KillAndRestart() => Launch(options, waitForLoading: true);
+    public void KillAndRestart(bool waitForLoading = true) => Launch(options, waitForLoading);
 
     /// <summary>Has every video end at once, rewarded or not; null brings the card back.</summary>
     public void AnswerVideos(bool? rewarded) => IdiomCardAds.ScriptedAnswer = rewarded;

@@ -210,7 +210,6 @@ public sealed partial class UIGameLayer : UIPage
 
         PageMgr.ClosePage<UIGameLayer>();
         PageMgr.ShowPage<UIMainMenu>();
-        gameObject.MoveToFront();
     }
 
     /// <summary>The tray deals from the grid's stage, so the grid comes first.</summary>

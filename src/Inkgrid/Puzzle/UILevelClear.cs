@@ -173,8 +173,5 @@ public sealed partial class UILevelClear : UIPage
         PageMgr.ClosePage<UILevelClear>();
         PageMgr.ClosePage<UIGameLayer>();
         PageMgr.ShowPage<UIMainMenu>(pageData);
-
-        // While it pops out, this page keeps the second half of a double click off the menu's start button.
-        gameObject.MoveToFront();
     }
 }

@@ -69,6 +69,25 @@ public sealed class TimeAwayOfferTests
         Assert.Equal(left, game.Player.fFreeGetGunTime, tolerance: 1);
     }
 
+    [Fact]
+    public void An_offer_made_as_a_stage_ends_is_still_there_to_take_on_the_main_menu()
+    {
+        using var game = Start(player => player.iUnlockStage = 2);
+        game.Click("btn_startGame");
+        while (game.Tray.Length > 1)
+        {
+            game.TapTile(game.Answer);
+        }
+
+        game.Tap(game.TryFindTile(game.Answer)!.Node.WorldPosition);
+        game.MinimiseFor(TimeSpan.FromMinutes(10));
+        game.Wait(1);
+        game.Click("acceptbtn");
+
+        game.Click("UIOffline/Image/closebutton");
+        Assert.Null(Offer(game));
+    }
+
     private static Playthrough Start(Action<PlayerData>? shape = null) =>
         Playthrough.Start(Playthrough.WithHeroes([1, 1, 1], shape));
 

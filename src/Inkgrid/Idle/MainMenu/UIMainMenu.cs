@@ -60,6 +60,14 @@ public sealed partial class UIMainMenu : UIPage
         SetUpBoard();
     }
 
+    public override void Active()
+    {
+        base.Active();
+
+        // It would bury a page that is still open, and take the second half of a double click from one that pops out.
+        gameObject.MoveToBack();
+    }
+
     public override void Refresh()
     {
         RefreshSpeedUpBtn();
