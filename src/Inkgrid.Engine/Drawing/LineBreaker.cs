@@ -6,6 +6,9 @@ public static class LineBreaker
     private const string NeverFirst = "，。、；：？！）》〉」』】”’…—·%,.;:?!) ";
     private const string NeverLast = "（《〈「『【“‘(";
 
+    /// <summary>A line of so many characters can spare one, to keep a lone one on the last line company.</summary>
+    private const int LeastLineToLend = 6;
+
     /// <summary>The lines of a text, none wider than <paramref name="width"/> unless a single character is.</summary>
     public static List<string> Break(string text, float width, Func<char, float> widthOf)
     {
@@ -19,6 +22,11 @@ public static class LineBreaker
                 if (used > width && i > start && paragraph[i] != ' ')
                 {
                     var end = LastBreak(paragraph, start, i);
+                    if (IsStranded(paragraph.AsSpan(end)) && end - start >= LeastLineToLend)
+                    {
+                        end = LastBreak(paragraph, start, end - 1);
+                    }
+
                     lines.Add(paragraph[start..end].TrimEnd(' '));
                     (start, used, i) = (end, 0, end - 1);
                 }
@@ -44,6 +52,8 @@ public static class LineBreaker
 
         return overflow;
     }
+
+    private static bool IsStranded(ReadOnlySpan<char> rest) => rest.TrimEnd(NeverFirst).Length == 1;
 
     private static bool IsLatin(char character) => character < '\u0250' && char.IsLetterOrDigit(character);
 }

@@ -7,7 +7,7 @@ internal sealed class Painter : IDisposable
 {
     private static readonly SKColorFilter Hovered = Shade(saturation: 1, gain: 1.04f, lift: 0.02f);
     private static readonly SKColorFilter Pressed = Shade(saturation: 1, gain: 0.92f, lift: 0);
-    private static readonly SKColorFilter Disabled = Shade(saturation: 0.12f, gain: 0.78f, lift: 0.15f);
+    private static readonly SKColorFilter Disabled = Shade(saturation: 0.1f, gain: 0.9f, lift: 0.17f);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint paint = new();
