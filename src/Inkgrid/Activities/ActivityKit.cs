@@ -12,10 +12,10 @@ internal static class ActivityKit
 
     /// <summary>A pop-up with a framed sheet of paper, wide enough for a <see cref="Room"/>.</summary>
     public static Node Framed(string name, string title, float height, params IEnumerable<Node> children) =>
-        Popup(name, Skin("frame", "panel_paper", 710, height), Plaque("title", title, 360).At(0, height / 2))
+        Popup(name, Panel("frame", 710, height, title))
             .Anchored(0.5f, 0.5f).Sized(710, height)
             .With(children)
-            .With(CloseButton("btn_close").At(-34, -8));
+            .With(PanelCloseButton("btn_close"));
 
     /// <summary>A pop-up with a hanging scroll, whose children lie directly below the page.</summary>
     public static Node Scrolled(string name, string? title, float height, params IEnumerable<Node> children) =>
@@ -23,13 +23,13 @@ internal static class ActivityKit
 
     /// <summary>A room, paled so that the figures in it stand out.</summary>
     public static Node Room(string name, string room, params IEnumerable<Node> figures) =>
-        Group(name, Picture("room", $"backdrop/{room}", 648, 432).Faded(0.62f)).With(figures);
+        Group(name, Picture("room", $"backdrop/{room}", 648, 432).Faded(0.72f)).With(figures);
 
     /// <summary>What someone in the <see cref="Room"/> below says, as the child "text_question".</summary>
-    public static Node Speech(string text, float width, float speakerX = 0) =>
-        Skin("img_dlg_bg", "bubble", width, 128).At(0, 262).With(
+    public static Node Speech(string text, float speakerX = 0) =>
+        Skin("img_dlg_bg", "bubble", 648, 120).At(0, 282).With(
             Picture("tail", "kit/bubble_tail").Anchored(0.5f, 0).At(speakerX, -4),
-            Label("text_question", text, Theme.Message, width - 60, 100).At(0, 2));
+            Label("text_question", text, Theme.Message, 588, 96).At(0, 2));
 
     /// <summary>A column of answer buttons, each with the child "text".</summary>
     public static Node Answers(string name, params string[] texts) => Group(name, texts.Select((text, index) =>

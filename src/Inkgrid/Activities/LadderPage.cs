@@ -22,12 +22,12 @@ public abstract class LadderPage<TItem>(int rowCount) : ActivityPage
         list.Refresh();
     }
 
-    protected static Node Ladder(string name, string title, Vector2 pictureSize) => ActivityKit.Scrolled(
+    protected static Node Ladder(string name, string title, Vector2 pictureSize) => Popup(
         name,
-        title,
-        1000,
-        ScrollList("scrollView", PaperWidth, 870, () => LadderItem.Template(pictureSize)).At(0, -6),
-        CloseButton("btnClose"));
+        BareScroll("scroll", 1000, title),
+        ListWell(PaperWidth, 900),
+        ScrollList("scrollView", PaperWidth, 900, () => LadderItem.Template(pictureSize), spacing: 6),
+        CloseButton("btnClose")).Anchored(0.5f, 0.5f).Sized(612, 1000);
 
     private void onBtnClose() => PageMgr.ClosePage(this);
 }

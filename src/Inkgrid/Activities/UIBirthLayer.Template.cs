@@ -14,7 +14,7 @@ public sealed partial class UIBirthLayer
             "UIBirthLayer",
             "娘子有喜",
             1020,
-            Room("node_question", "nursery", Picture("img_wife", "woman/04").Scaled(1.35f).At(0, -20), Speech(question.text, 490))
+            Room("node_question", "nursery", Picture("img_wife", "woman/04").Scaled(1.35f).At(0, -20), Speech(question.text))
                 .At(0, 112),
             Label("hint", Say("哄得娘子开心，宝宝才会好看", "哄得娘子開心，寶寶才會好看"), Theme.Soft(26), 620).At(0, -138),
             Answers("img_bottom_bg", question.answer01, question.answer02, question.answer03).At(0, -316));

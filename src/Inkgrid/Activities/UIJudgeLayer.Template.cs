@@ -23,11 +23,12 @@ public sealed partial class UIJudgeLayer
             Icon("img_item", "judge/item/item01", 180).At(0, -108),
             Party("02", Tone.Cinnabar, "原告").At(-PartyX, -214),
             Party("01", Tone.Jade, "被告").At(PartyX, -214),
-            Speech("", 620, -PartyX)).At(0, 112),
+            Speech("", -PartyX)).At(0, 112),
         Answers("img_btns_bg", "", "", "").At(0, -310),
         Group(
             "node_no_case",
-            Icon("gavel", "icons/gavel", 120).At(0, 70),
+            Picture("constable", "man/14").At(-PartyX, 402 + FigureY),
+            Picture("drum", "icons/drum").At(0, 76),
             Label("Text", Say("暂无案件", "暫無案件"), Theme.Ink(40)).At(0, -30),
             Label("hint", Say("每过五关，便有新案上堂", "每過五關，便有新案上堂"), Theme.Soft(28)).At(0, -86)).At(0, -290));
 

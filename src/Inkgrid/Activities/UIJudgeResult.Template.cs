@@ -27,7 +27,7 @@ public sealed partial class UIJudgeResult
             Label("hint", Say("判错了，再仔细看看证据吧", "判錯了，再仔細看看證據吧"), Theme.Soft(28), PaperWidth).At(0, -76)),
         Group(
             "success_btns",
-            IconButton("btn_double_reward", Tone.Jade, Energy, Say("cy_login02"), 360).At(0, -174),
+            TextButton("btn_double_reward", Tone.Jade, Say("cy_login02"), 360).At(0, -174),
             TextButton("btn_get_reward", Tone.Paper, Say("cy_get"), 360).At(0, -272)),
         Group(
             "failed_btns",

@@ -27,7 +27,10 @@ public sealed class IdiomItem : ItemCell
     }
 
     internal static Node Template(float width, float height) =>
-        Group(nameof(IdiomItem), Label("Text", "", Theme.Gain(width > 200 ? 40 : 32), width, height))
+        Group(
+            nameof(IdiomItem),
+            Skin("slip", "card", Math.Min(width - 6, 300), height - 3),
+            Label("Text", "", Theme.Gain(Math.Min(height * 0.58f, width > 200 ? 40 : 32)), width, height).At(0, 4))
             .Sized(width, height)
             .Having<LinkButton>();
 

@@ -4,7 +4,7 @@ namespace Inkgrid.Puzzle;
 
 public sealed partial class UIGuide
 {
-    private const float SpeechY = 170;
+    private const float SpeechY = 136;
 
     [Template("UIPrefab/UIGuide")]
     internal static Node Template() => Group(

@@ -12,11 +12,13 @@ public sealed partial class UILoading
             Picture("ornament", "backdrop/title").At(0, 270),
             Title("simplifiedLogo", "墨格成语"),
             Title("logo", "墨格成語"),
-            Picture("pedestal", "kit/pedestal").At(0, -262),
-            Picture("scholar", "man/22", 280, 336).At(0, -96)),
-        Skin("track", "bar_track", 520, 28).At(0, -420),
-        Skin("sliderImg", "bar_fill", 520, 28).At(0, -420),
-        Label("loadingTxt", "", Theme.Ink(32)).At(0, -376)).Stretched();
+            Picture("pedestal", "kit/pedestal", 640, 128).At(0, -252),
+            Picture("beggar", "man/01", 180, 216).At(-150, -128),
+            Picture("magistrate", "man/23", 180, 216).At(150, -128),
+            Picture("emperor", "man/34", 250, 300).At(0, -112)),
+        Skin("track", "bar_track", 440, 28).At(0, -596),
+        Skin("sliderImg", "bar_fill", 440, 28).At(0, -596),
+        Label("loadingTxt", "", Theme.Ink(32)).At(0, -552)).Stretched();
 
     /// <summary>The game's name on four tiles of its own crossword.</summary>
     private static Node Title(string name, string title) => Group(name, title.Select(static (character, column) =>

@@ -7,9 +7,9 @@ public sealed partial class UISettings
     [Template("UIPrefab/UISettings")]
     internal static Node Template() => Popup(
         nameof(UISettings),
-        Scroll("Image", 440, Say("cy_settings01")).With(
-            Setting("PlaySoundBox", "icons/sound", Say("Setting_Sound")).At(0, 74),
-            Setting("ShakeBox", "icons/vibration", Say("Setting_")).At(0, -56),
+        Scroll("Image", 500, Say("cy_settings01")).With(
+            Setting("PlaySoundBox", "icons/sound", Say("Setting_Sound")).At(0, 104),
+            Setting("ShakeBox", "icons/vibration", Say("Setting_")).At(0, -22),
             CloseButton("ClosBtn")));
 
     /// <summary>One switch. Its knob covers the word that does not hold.</summary>

@@ -21,13 +21,13 @@ public static partial class Kit
             Icon("icon", icon, height * 0.6f).At(0, FaceY),
             Label(label, text, Theme.On(tone, height * 0.4f), width - 54 - (height * 0.6f)).At(0, FaceY));
 
-    /// <summary>A gold button that says what it does and what that costs, as the children "Text", "icon" and "price".</summary>
-    public static Node PriceButton(
-        string name, string text, string currency, string price, float width = 400, float height = 84, string label = "price") =>
+    /// <summary>A gold button that says what it does and what that costs, as "Text", "cost/icon" and "cost/price".</summary>
+    public static Node PriceButton(string name, string text, string currency, string price, float width = 400, float height = 84) =>
         BlankButton(name, Tone.Gold, width, height).Having(new RowLayout(8)).With(
-            Label("Text", text, Theme.Ink(height * 0.4f), width - 160).At(0, FaceY),
-            Icon("icon", currency, height * 0.54f).At(0, FaceY),
-            Label(label, price, Theme.Ink(height * 0.4f)).At(0, FaceY));
+            Label("Text", text, Theme.Ink(height * 0.4f), width - 140).At(0, FaceY),
+            Skin("cost", "capsule", 88, 44).At(0, FaceY).With(
+                Icon("icon", currency, 36).At(-17, 1),
+                Label("price", price, Theme.Light(30), 32).At(19, 0)));
 
     /// <summary>Marks a button that pays or charges: a double click on it acts once, even if its page stays open.</summary>
     public static Node Paying(this Node button) => button.Set(static it => it.Require<Button>().Cooldown = 0.3f);

@@ -20,10 +20,15 @@ public static partial class Kit
     /// The hanging scroll that a pop-up is written on, with its title on the top rod. The paper ends 46 inside each
     /// edge; under a title, content starts 70 below the top.
     /// </summary>
-    public static Node Scroll(string name, float height, string? title = null, float width = 612)
+    public static Node Scroll(string name, float height, string? title = null, float width = 612) =>
+        BareScroll(name, height, title, width)
+            .With(Skin("hills", "scroll_hills", width - 72, 130).Anchored(0.5f, 0).At(0, 101))
+            .With(Fret(0, 1, 0), Fret(0, 0, 90), Fret(1, 0, 180), Fret(1, 1, 270));
+
+    /// <summary>A <see cref="Scroll"/> with no hills or frets painted on it, for content that fills the paper.</summary>
+    public static Node BareScroll(string name, float height, string? title = null, float width = 612)
     {
         var scroll = Skin(name, "scroll_mount", width, height).With(
-            Skin("hills", "scroll_hills", width - 72, 130).Anchored(0.5f, 0).At(0, 101),
             Skin("topRod", "scroll_rod", width + 96, 46).Anchored(0.5f, 1).At(0, 18),
             Picture("tassel", "kit/scroll_tassel").Anchored(1, 0).At(35, -82),
             Skin("bottomRod", "scroll_rod", width + 96, 46).Anchored(0.5f, 0).At(0, -20));
@@ -32,14 +37,24 @@ public static partial class Kit
             : scroll.With(Plaque("title", title, Math.Max(316, 140 + (44 * title.Length))).Anchored(0.5f, 1).At(0, 16));
     }
 
-    /// <summary>The round button on the upper right corner of a scroll or panel.</summary>
+    /// <summary>A framed sheet of paper with its title on the frame. Unlike a scroll, it looks well over another scroll.</summary>
+    public static Node Panel(string name, float width, float height, string title) =>
+        Skin(name, "panel_paper", width, height).With(Plaque("title", title, 360).Anchored(0.5f, 1));
+
+    /// <summary>The round button on the upper right corner of a scroll.</summary>
     public static Node CloseButton(string name = "closebutton") =>
-        RoundButton(name, Tone.Cinnabar, "icons/close", 76).Anchored(1, 1).At(-30, 16);
+        RoundButton(name, Tone.Cinnabar, "icons/close", 76).Anchored(1, 1).At(-50, 16);
+
+    /// <summary>The same on the corner of a <see cref="Panel"/>.</summary>
+    public static Node PanelCloseButton(string name = "closebutton") => CloseButton(name).At(-24, -14);
 
     public static Node Divider(float width = 460) => Picture("divider", "kit/divider", width, 24);
 
     /// <summary>A sunburst to put behind a prize.</summary>
     public static Node Rays(float size = 420) => Icon("rays", "kit/rays", size);
+
+    /// <summary>The hollow to put behind a <see cref="ScrollList"/> of this size, at whose rim the rows go out of sight.</summary>
+    public static Node ListWell(float width, float height) => Skin("listWell", "well", width + 8, height + 4);
 
     /// <summary>A recycling list of rows; its node carries the <see cref="VerticalScrollMove"/>.</summary>
     public static Node ScrollList(string name, float width, float height, Func<Node> cell, float spacing = 10, int columns = 1)
@@ -50,4 +65,7 @@ public static partial class Kit
             .Having(view)
             .Having(new VerticalScrollMove(view, new Template(cell), new Vector2(spacing), columns));
     }
+
+    private static Node Fret(float x, float y, float degrees) =>
+        Picture("fret", "kit/scroll_fret").Anchored(x, y).At(60 - (120 * x), 60 - (120 * y)).Turned(degrees);
 }

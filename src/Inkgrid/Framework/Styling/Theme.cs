@@ -42,6 +42,9 @@ public static class Theme
     /// <summary>A sentence or two in the middle of a pop-up.</summary>
     public static TextStyle Message { get; } = Ink(32) with { Wraps = true };
 
+    /// <summary>Earnings that rise over the heroes, bold enough to be read in passing.</summary>
+    public static TextStyle Floating { get; } = Outlined(30) with { Weight = 1f / 14, OutlineWidth = 7 };
+
     /// <summary>The disc behind a gift box.</summary>
     public static Color GiftWash { get; } = Gold.WithAlpha(0.8f);
 

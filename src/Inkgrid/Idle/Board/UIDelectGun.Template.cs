@@ -16,7 +16,7 @@ public sealed partial class UIDelectGun
             Label("question", Say("cy_delete_dec01"), Theme.Message, PaperWidth).At(0, -144),
             Group(
                 "buttons",
-                TextButton("nobutton", Tone.Paper, Say("cy_no"), 230).At(-130, 0),
-                TextButton("yesbutton", Tone.Cinnabar, Say("cy_yes"), 230).At(130, 0)).At(0, -244),
+                TextButton("nobutton", Tone.Paper, Say("cy_no"), 204).At(-110, 0),
+                TextButton("yesbutton", Tone.Cinnabar, Say("cy_yes"), 204).At(110, 0)).At(0, -244),
             CloseButton()));
 }

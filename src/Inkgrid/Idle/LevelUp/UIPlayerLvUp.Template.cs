@@ -11,8 +11,8 @@ public sealed partial class UIPlayerLvUp
         nameof(UIPlayerLvUp),
         Outside("shaderbase"),
         Scroll("Image", 740, Say("Level_Up_Title")).Hittable().With(
-            Rays(320).At(0, 184),
-            Badge("LvImg", label: "LvText", size: 170).At(0, 190),
+            Rays(300).At(0, 190),
+            Picture("LvImg", "kit/medal").At(0, 190).With(Label("LvText", "", Theme.On(Tone.Cinnabar, 68), 96)),
             Label("lead", Say("Level_Up_Get"), Theme.Soft(28)).At(0, 50),
             Row(
                 "RewardGroup",

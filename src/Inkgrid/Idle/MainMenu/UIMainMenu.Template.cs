@@ -17,7 +17,7 @@ public sealed partial class UIMainMenu
         Group("midNode", LotteryButton().At(292, 432), Board().At(0, -174)),
         Group("GoldEffect", GoldRain().Hidden()),
         Group("ufoNode", Flyer()).Hidden(),
-        Group("guideNode", DownwardFinger("guideImg", tipY: 50), DownwardFinger("guideImg2", tipY: 0)),
+        Group("guideNode", DownwardFinger("guideImg", 0, 50), DownwardFinger("guideImg2", 140, 12)),
         SidePanel().Hidden(),
         Icon("img_physical", Energy, 84).Hidden());
 
@@ -26,10 +26,10 @@ public sealed partial class UIMainMenu
         Rays(500).At(0, 335),
         Picture("pedestal", "kit/pedestal").At(0, 150),
         Picture("man", null, 200, 240).Scaled(1.6f).At(0, 336),
-        Skin("name", "plaque", 372, 80).At(0, 114).With(
-            Skin("ring", "badge_cinnabar", 46, 46).At(-104, 3),
-            Label("level", "", Theme.Light(24), 34).At(-104, 3),
-            Label("Text", "", Theme.On(Tone.Cinnabar, 42), 190).At(22, 3)));
+        Skin("name", "plaque", 340, 80).At(0, 114).With(
+            Skin("ring", "badge_cinnabar", 52, 52).At(-130, 30),
+            Label("level", "", Theme.Light(26), 36).At(-130, 30),
+            Label("Text", "", Theme.On(Tone.Cinnabar, 42), 190).At(0, 3)));
 
     private static Node LotteryButton() => new Node("btn_lottery").Sized(124, 150).Having<Button>().With(
         Icon("icon", "icons/slot", 128).At(4, 14),
@@ -50,8 +50,7 @@ public sealed partial class UIMainMenu
         new Node(name).Sized(969, 0).Scaled(BoardScale).At(0, 3 + ((MergeGunMgr.RowPitch - MergeGunMgr.TopOffset) * BoardScale));
 
     private static Node EarningsLabel() =>
-        Row("earningsLabel", 2, Icon("icon", Coin, 30), Label("Text", "", Theme.Outlined(30) with { OutlineWidth = 7 }, 136))
-            .Scaled(1 / BoardScale);
+        Row("earningsLabel", 4, Icon("icon", Coin, 30), Label("Text", "", Theme.Floating, 132)).Scaled(1 / BoardScale);
 
     // It does not grey out while the energy star flies to it.
     private static Node StartButton() => Skin("btn_startGame", "button_cinnabar", 384, 100)
@@ -73,25 +72,26 @@ public sealed partial class UIMainMenu
             Label("Text", Say("流放", "流放"), Theme.Ink(24)).At(0, -25))).At(0, -597);
 
     private static Node BuyButton() => BlankButton("btn_onekey_buy", Tone.Gold, 360, 110).Paying().With(
-        Skin("frame", "card", 82, 82).At(-112, FaceY),
-        new Node("mask").Sized(72, 70).Clipping().At(-112, FaceY + 1).With(Picture("man_icon", null, 105, 126).At(0, -19)),
+        Icon("disc", "kit/disc", 78).Tinted(Theme.Cream).At(-108, 7),
+        new Node("mask").Sized(72, 72).Clipping().At(-108, 7).With(Picture("man_icon", null, 100, 120).At(0, -16)),
+        Picture("ring", "kit/portrait_ring").At(-108, 7),
         Label("Text", "", Theme.Ink(29), 216).At(48, 26),
         Skin("capsule", "capsule", 200, 42).At(48, -16).With(Icon("icon", Coin, 34).At(-78, 0)),
         Label("text_price", "", Theme.Light(27), 144).At(64, -16));
 
     private static Node SideTab() => Skin("btn_expand", "slab_jade", 100, 156).Having<Button>().At(-364, 292).With(
-        Label("Text", Say("菜\n单", "菜\n單"), Theme.On(Tone.Jade, 30) with { LineHeight = 1.2f }).At(18, 24),
-        Icon("arrow", "icons/arrow_right", 30).At(18, -40),
+        Label("Text", Say("菜\n单", "菜\n單"), Theme.On(Tone.Jade, 30) with { LineHeight = 1.2f }).At(16, 20),
+        Icon("arrow", "icons/arrow_right", 30).At(16, -42),
         CornerDot());
 
     private static Node SidePanel() => new Node("SidePage").Stretched().Having(new Fill(Theme.Dim.WithAlpha(0.4f)))
         .Having(new Button { IsShaded = false }).With(
             Group(
                 "Image",
-                Skin("panel", "panel_paper", 240, 410).At(-26, 0),
-                SquareButton("btn_checkin", Tone.Gold, "icons/sign_in", Say("cy_sidepagebut01")).At(13, 112).With(CornerDot()),
-                SquareButton("btn_setting", Tone.Paper, "icons/settings", Say("cy_sidepagebut02")).At(13, -12),
-                RoundButton("btn_close", Tone.Cinnabar, "icons/back", 76).At(13, -126).With(CornerDot())));
+                Skin("panel", "panel_paper", 240, 410).At(-26, 226),
+                SquareButton("btn_checkin", Tone.Gold, "icons/sign_in", Say("cy_sidepagebut01")).At(13, 338).With(CornerDot()),
+                SquareButton("btn_setting", Tone.Paper, "icons/settings", Say("cy_sidepagebut02")).At(13, 214),
+                RoundButton("btn_close", Tone.Wood, "icons/back", 76).At(13, 100).With(CornerDot())));
 
     private static Node CornerDot() => Dot("dot").Anchored(1, 1).At(-12, -10);
 
@@ -107,5 +107,6 @@ public sealed partial class UIMainMenu
         Fade = 0.2f,
     };
 
-    private static Node DownwardFinger(string name, float tipY) => Group(name, Finger("finger").Turned(180).At(0, tipY)).Faded(0);
+    private static Node DownwardFinger(string name, float tipX, float tipY) =>
+        Group(name, Finger("finger").Turned(150).At(tipX, tipY)).Faded(0);
 }

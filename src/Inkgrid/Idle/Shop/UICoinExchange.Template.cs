@@ -9,8 +9,8 @@ public sealed partial class UICoinExchange
     [Template(TemplatePath)]
     internal static Node Template() => Popup(
         nameof(UICoinExchange),
-        Scroll("Image", 780, Say("Exchange_Title")).With(
-            CloseButton("CloseBtn"),
+        Panel("Image", 600, 740, Say("Exchange_Title")).At(0, -50).With(
+            PanelCloseButton("CloseBtn"),
             Currency("coins", Coin, ((MoneyData)CostMoney).getShowLabel() + Say(" 金币", " 金幣")).At(-140, 240),
             Icon("arrow", "icons/arrow_right", 64).At(0, 240),
             Currency("token", Token, Say("1 代币", "1 代幣")).At(140, 240),

@@ -9,22 +9,23 @@ public sealed partial class UIShop
 
     private const string TemplatePath = "UIPrefab/UIShop";
     private const float TabWidth = 220;
-    private const float ListWidth = RowWidth + 22;
+    private const float ListWidth = RowWidth + 16;
 
     [Template(TemplatePath)]
     internal static Node Template() => Popup(
         nameof(UIShop),
-        Scroll("Image", 990, width: 636).At(0, -22),
+        BareScroll("Image", 990, width: 636).At(0, -22),
         Skin("plaque", "plaque", 316, 80).At(0, 489),
         Label("Text", Say("shoptitle"), Theme.On(Tone.Cinnabar, 42)).At(0, 492),
-        CloseButton("btnClose").Anchored(0.5f, 0.5f).At(288, 489),
-        Skin("tabbg", "well", (2 * TabWidth) + 6, 72).At(0, 382).With(
+        CloseButton("btnClose").Anchored(0.5f, 0.5f).At(268, 489),
+        Skin("tabbg", "well", (2 * TabWidth) + 6, 72).At(0, 388).With(
             Skin("SelectImg", "button_jade", TabWidth, 68).Pivoted(0, 0.5f),
             Tab("GunsText", "角色").At(-TabWidth / 2, 3),
             Tab("OtherText", "加成").At(TabWidth / 2, 3)),
-        ScrollList("GunsScrollView", ListWidth, 812, ShopItem.Template, 8).At(0, -72),
-        UICoinExchange.TokenBalance().At(0, 302),
-        ScrollList("OtherScrollView", ListWidth, 740, CoinItem.Template, 8).At(0, -108));
+        ListWell(ListWidth, 808).At(0, -66),
+        ScrollList("GunsScrollView", ListWidth, 808, ShopItem.Template, 8).At(0, -66),
+        UICoinExchange.TokenBalance().At(0, 296),
+        ScrollList("OtherScrollView", ListWidth, 730, CoinItem.Template, 8).At(0, -105));
 
     private static Node Tab(string name, string text) =>
         Label(name, text, TabStyle(isChosen: false), TabWidth, 68).Having<Button>();
