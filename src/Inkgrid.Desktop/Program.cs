@@ -16,12 +16,7 @@ internal static class Program
     {
         try
         {
-            if (Options.Parse(args, Console.Out) is { } options)
-            {
-                Play(options);
-            }
-
-            return 0;
+            return Options.Parse(args, Console.Out) is { } options ? Play(options) : 0;
         }
         catch (StartupException obstacle)
         {
@@ -30,17 +25,19 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    /// <returns>The exit code: not 0 when the last save failed.</returns>
+    private static int Play(Options options)
     {
         using var claim = DataFolder.Claim(options.DataFolder);
         RequireFont();
         _ = InkgridApp.Resources.PreloadAsync();
         using var window = new Window("墨格成语 Inkgrid");
+        var store = new FilePreferenceStore(options.DataFolder, new Disk());
         var host = new Host
         {
             Time = TimeProvider.System,
             Random = new Random(),
-            Preferences = new FilePreferenceStore(options.DataFolder, new Disk()),
+            Preferences = store,
             Log = new TerminalLog(options.Debug ? LogLevel.Information : LogLevel.Warning),
             Language = options.Language ?? SystemLocale.Language,
             DataFolder = options.DataFolder,
@@ -56,6 +53,7 @@ internal static class Program
         }
 
         new FramePump(window, game).Run();
+        return store.IsBehind ? 1 : 0;
     }
 
     private static void RequireFont()

@@ -6,12 +6,17 @@ namespace Inkgrid.Desktop.Storage;
 /// <summary>Keeps each key as the file "key.json", and the text before it as "key.json.previous".</summary>
 internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenceStore
 {
+    /// <summary>Whether the latest write failed, so that the files are behind the game.</summary>
+    public bool IsBehind { get; private set; }
+
     public string? Read(string key) => ReadText(PathOf(key));
 
     public string? ReadPrevious(string key) => ReadText(PreviousPathOf(key));
 
     public void Write(string key, string text) => Attempt(() =>
     {
+        IsBehind = true;
+
         // The old text is copied rather than moved, so that the key's file is never missing.
         if (ReadBytes(PathOf(key)) is { Length: > 0 } old)
         {
@@ -19,6 +24,7 @@ internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenc
         }
 
         WriteWhole(PathOf(key), Encoding.UTF8.GetBytes(text));
+        IsBehind = false;
     });
 
     public void SetAside(string key, string newKey) => Attempt(() => File.Move(PathOf(key), PathOf(newKey), overwrite: false));

@@ -11,9 +11,6 @@ internal sealed class VirtualDesktop : IDisposable
     public VirtualDesktop(int width = 1000, int height = 1440)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb.");
-
-        // The cursor would be drawn over the very pixels that a test reads.
-        var size = $"{width}x{height}x24";
         server = new XServer(width, height);
         Directory.CreateDirectory(DataFolder);
     }

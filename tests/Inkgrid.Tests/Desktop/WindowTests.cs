@@ -2,7 +2,7 @@ using Game;
 
 namespace Inkgrid.Tests.Desktop;
 
-/// <summary>The real program in a real window. A rehearsal without a window tells where to click and what to expect there.</summary>
+/// <summary>The real program in a real window. A rehearsal without one tells where to click and what to expect there.</summary>
 public class WindowTests
 {
     [Fact]
@@ -30,6 +30,22 @@ public class WindowTests
         game.Signal("TERM");
         Assert.Equal((0, ""), game.Finish());
         Assert.Equal(2, desktop.Saved?.guideStep);
+    }
+
+    [Fact]
+    public void A_last_save_that_fails_is_reported_and_shows_in_the_exit_code()
+    {
+        var tile = RehearseFirstTile();
+        using var desktop = new VirtualDesktop();
+        var game = desktop.Open("--lang", "zh-Hans");
+        desktop.WaitUntil("the tile shows", () => desktop.Shows(tile.Color, tile.Point));
+
+        Directory.CreateDirectory(desktop.SaveFile + ".tmp");
+        game.Signal("TERM");
+
+        var (exitCode, errors) = game.Finish();
+        Assert.Equal(1, exitCode);
+        Assert.Contains("could not be read or written", errors);
     }
 
     [Fact]
