@@ -14,8 +14,8 @@ public sealed class Font
         "Source Han Sans SC", "WenQuanYi Micro Hei", "WenQuanYi Zen Hei",
     ];
 
-    private static readonly Lazy<Font?> Chinese =
-        new(static () => ChineseFamilies.Select(Find).FirstOrDefault(static font => font?.HasGlyph('墨') == true));
+    private static readonly Lazy<Font?> Chinese = new(static () =>
+        ChineseFamilies.Select(Find).FirstOrDefault(static font => font?.HasGlyph('墨') == true) ?? AnyChinese());
 
     private readonly Dictionary<char, float> advances = [];
     private readonly SKFont font;
@@ -51,4 +51,7 @@ public sealed class Font
     }
 
     internal SKFont At(float size) => new(font.Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    /// <summary>The system's own choice, for a character that Japanese fonts lack.</summary>
+    private static Font? AnyChinese() => SKFontManager.Default.MatchCharacter('语') is { } face ? new Font(face) : null;
 }
