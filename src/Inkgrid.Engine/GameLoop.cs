@@ -2,7 +2,7 @@ using Inkgrid.Engine.Resources;
 
 namespace Inkgrid.Engine;
 
-/// <summary>One run of a game. A host makes it, then calls <see cref="Tick"/> for every frame and reports what befalls the window.</summary>
+/// <summary>One run of a game. Its host calls <see cref="Tick"/> for every frame and reports what befalls the window.</summary>
 public sealed class GameLoop
 {
     /// <summary>A longer gap between two frames means that the machine slept.</summary>

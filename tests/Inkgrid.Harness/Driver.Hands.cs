@@ -87,5 +87,6 @@ public partial class Driver
 
     private Vector2 Aim(Node node) => Reaches(node)
         ? node.WorldRect.Centre
-        : throw new InvalidOperationException($"A click on {node} lands on {HitTest.Topmost(node.WorldRect.Centre)?.Path ?? "nothing"}.");
+        : throw new InvalidOperationException(
+            $"A click on {node} lands on {HitTest.Topmost(node.WorldRect.Centre)?.Path ?? "nothing"}.");
 }

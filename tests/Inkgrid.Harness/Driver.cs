@@ -6,6 +6,7 @@ namespace Inkgrid.Harness;
 public partial class Driver : IDisposable
 {
     private readonly Action<Driver>? afterFrame;
+    private readonly TemporaryFolder dataFolder = new();
     private Screen? screen;
 
     /// <summary>Starts the engine with an empty world.</summary>
@@ -22,7 +23,7 @@ public partial class Driver : IDisposable
             Preferences = Store,
             Log = Log,
             Language = setup.Language,
-            DataFolder = Directory.CreateTempSubdirectory("inkgrid-").FullName,
+            DataFolder = dataFolder.Path,
             Sound = Devices,
             TextEntry = Devices,
             Vibrate = () => Devices.Vibrations++,
@@ -110,7 +111,7 @@ public partial class Driver : IDisposable
     {
         GC.SuppressFinalize(this);
         screen?.Dispose();
-        Directory.Delete(Host.DataFolder, recursive: true);
+        dataFolder.Dispose();
         Log.ThrowOnProblems();
     }
 

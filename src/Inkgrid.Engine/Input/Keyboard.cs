@@ -20,7 +20,7 @@ public static class Keyboard
             if (left is not null)
             {
                 Host.Current.TextEntry?.End();
-                Guard.Run(left.EndEditing);
+                left.EndEditing();
             }
 
             if (value is not null)

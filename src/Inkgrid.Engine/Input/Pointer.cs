@@ -35,7 +35,7 @@ public static class Pointer
         UpdateHover();
         if (isDragging)
         {
-            Guard.Run((Handler: dragged!, Event: new PointerEvent(position, delta)), static drag => drag.Handler.OnDrag(drag.Event));
+            Guard.Run(new PointerEvent(position, delta), static movement => dragged!.OnDrag(movement));
         }
     }
 
@@ -49,6 +49,7 @@ public static class Pointer
             Keyboard.Focus = null;
         }
 
+        Guard.Run(dragged, static handler => handler?.OnTouch());
         Guard.Run(pressed, static handler => handler?.OnPointerDown(new PointerEvent(Position)));
     }
 
@@ -105,9 +106,12 @@ public static class Pointer
 
     private static T? HandlerUnder<T>()
         where T : class =>
-        Canvas.Rect.Contains(Position) && HitTest.Topmost(Position) is { } hit && HitTest.TakesInput(hit) ? hit.GetAbove<T>() : null;
+        Canvas.Rect.Contains(Position) && HitTest.Topmost(Position) is { } hit && HitTest.TakesInput(hit)
+            ? hit.GetAbove<T>()
+            : null;
 
-    private static bool TakesInput(object handler) => HitTest.TakesInput(((Component)handler).Node);
+    private static bool TakesInput(IDragHandler handler) =>
+        handler is Component { IsActive: true } component && HitTest.TakesInput(component.Node);
 
     private static void EndDrag(bool cancelled)
     {
@@ -115,7 +119,7 @@ public static class Pointer
         (dragged, isDragging) = (null, false);
         if (handler is Component { IsDestroyed: false })
         {
-            Guard.Run((Handler: handler, Event: new PointerEvent(Position, default, cancelled)), static end => end.Handler.OnEndDrag(end.Event));
+            Guard.Run(new PointerEvent(Position, IsCancelled: cancelled), handler.OnEndDrag);
         }
     }
 

@@ -11,12 +11,6 @@ public abstract class Behaviour : Component
     /// <summary>Calls back after some seconds of game time, unless the node has been destroyed by then.</summary>
     public Tween CallAfter(float seconds, Action call) => Tween.Wait(Node, seconds, call);
 
-    internal override void Create()
-    {
-        World.Enrol(this);
-        base.Create();
-    }
-
     internal void StartOnce()
     {
         if (!hasStarted)
@@ -60,6 +54,8 @@ public abstract class Behaviour : Component
     protected virtual void OnUpdate()
     {
     }
+
+    private protected override void Enrol() => World.Enrol(this);
 
     private protected override void Disable()
     {

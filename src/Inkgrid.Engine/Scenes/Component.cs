@@ -1,6 +1,6 @@
 namespace Inkgrid.Engine.Scenes;
 
-/// <summary>Something attached to a <see cref="Scenes.Node"/>. For per-frame hooks, derive from <see cref="Behaviour"/>.</summary>
+/// <summary>Something attached to a node. For per-frame hooks, derive from <see cref="Behaviour"/>.</summary>
 public abstract class Component
 {
     private bool isCreated;
@@ -20,15 +20,16 @@ public abstract class Component
         Node.Detach(this);
     }
 
-    internal virtual void Create()
+    /// <summary>The node has joined the world, perhaps not for the first time.</summary>
+    internal void Create()
     {
-        if (isCreated || IsDestroyed)
+        if (!isCreated && !IsDestroyed)
         {
-            return;
+            isCreated = true;
+            Enrol();
+            Guard.Run(this, static component => component.OnCreate());
         }
 
-        isCreated = true;
-        Guard.Run(this, static component => component.OnCreate());
         Settle();
     }
 
@@ -55,6 +56,10 @@ public abstract class Component
         {
             Guard.Run(this, static component => component.OnDestroy());
         }
+    }
+
+    private protected virtual void Enrol()
+    {
     }
 
     private protected virtual void Disable() => OnDisable();

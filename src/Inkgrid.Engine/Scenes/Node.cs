@@ -6,6 +6,9 @@ namespace Inkgrid.Engine.Scenes;
 /// </summary>
 public sealed partial class Node(string name)
 {
+    /// <summary>The components that have yet to hear of being shown or hidden; a hook's own changes stack on top.</summary>
+    private static readonly List<Component> Unsettled = [];
+
     private readonly List<Node> children = [];
 
     public string Name { get; set; } = name;
@@ -34,6 +37,9 @@ public sealed partial class Node(string name)
     public string Path => Parent is null || Parent == World.Root ? Name : $"{Parent.Path}/{Name}";
 
     public int SiblingIndex => Parent?.children.IndexOf(this) ?? 0;
+
+    /// <summary>Whether the node shows whenever its parent does.</summary>
+    internal bool ShowsWithParent => ActiveSelf && !IsDestroyed;
 
     private bool IsInWorld { get; set; }
 
@@ -134,8 +140,8 @@ public sealed partial class Node(string name)
         }
     }
 
-    /// <summary>Destroys the node after some seconds of game time.</summary>
-    public void Destroy(float delay) => Tween.Wait(this, delay, Destroy);
+    /// <summary>Destroys the node after some seconds of game time, whatever becomes of its tweens.</summary>
+    public void Destroy(float delay) => Tween.Wait(null, delay, Destroy);
 
     public override string ToString() => Path;
 
@@ -179,24 +185,27 @@ public sealed partial class Node(string name)
         }
     }
 
-    /// <summary>Hands a change of the active state down the tree.</summary>
+    /// <summary>Hands a change of the active state down the tree, and only then runs the hooks, which may rearrange it.</summary>
     private void Settle()
     {
-        var active = ActiveSelf && !IsDestroyed && Parent is { ActiveInHierarchy: true };
-        if (active == ActiveInHierarchy)
+        var first = Unsettled.Count;
+        PassDownActiveState();
+        for (var i = first; i < Unsettled.Count; i++)
         {
-            return;
+            Unsettled[i].Settle();
         }
 
-        ActiveInHierarchy = active;
-        for (var i = 0; i < components.Count; i++)
-        {
-            components[i].Settle();
-        }
+        Unsettled.RemoveRange(first, Unsettled.Count - first);
+    }
 
-        for (var i = 0; i < children.Count; i++)
+    private void PassDownActiveState()
+    {
+        var active = ShowsWithParent && Parent is { ActiveInHierarchy: true };
+        if (active != ActiveInHierarchy)
         {
-            children[i].Settle();
+            ActiveInHierarchy = active;
+            Unsettled.AddRange(components);
+            children.ForEach(static child => child.PassDownActiveState());
         }
     }
 }

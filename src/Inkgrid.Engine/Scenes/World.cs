@@ -23,7 +23,7 @@ public static class World
 
     /// <summary>The first active node, anywhere, at a name or a path of names.</summary>
     public static Node? Find(string path) =>
-        Root.Subtree().Select(node => node.Find(path)).FirstOrDefault(found => found is { ActiveInHierarchy: true });
+        Root.Subtree().FirstOrDefault(node => $"/{node.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
 
     /// <summary>Replaces the scene. A scene is the template "Scenes/" + name; its children become the top-level nodes.</summary>
     public static void LoadScene(string name)
@@ -53,7 +53,7 @@ public static class World
             node.Destroy();
         }
 
-        RemoveDestroyed();
+        RemoveDestroyedNodes();
         SceneName = "";
     }
 
@@ -105,13 +105,18 @@ public static class World
         }
     }
 
+    /// <summary>Ends the frame. Any sooner, the behaviours would shift under a <see cref="Tell"/> that is under way.</summary>
     internal static void RemoveDestroyed()
+    {
+        RemoveDestroyedNodes();
+        Behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
+    }
+
+    private static void RemoveDestroyedNodes()
     {
         while (Destroyed.TryDequeue(out var node))
         {
             node.Remove();
         }
-
-        Behaviours.RemoveAll(static behaviour => behaviour.IsDestroyed);
     }
 }

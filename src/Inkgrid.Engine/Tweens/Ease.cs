@@ -5,7 +5,6 @@ public enum Ease
 {
     OutQuad,
     InQuad,
-    InOutQuad,
     Linear,
     InSine,
     OutSine,

@@ -17,7 +17,6 @@ public static class Easing
         Ease.OutSine => Out(Ease.InSine, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutBack => Out(Ease.InBack, t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
         _ => t,
     };

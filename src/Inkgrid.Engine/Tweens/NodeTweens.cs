@@ -24,10 +24,6 @@ public static class NodeTweens
     public static Tween TweenOpacity(this Node node, float to, float seconds) =>
         Tween.From(node, seconds, () => node.Opacity, (from, t) => node.Opacity = float.Lerp(from, to, t));
 
-    /// <summary>Fades the graphic alone, without its node's children.</summary>
-    public static Tween TweenAlpha(this Graphic graphic, float to, float seconds) =>
-        Tween.From(graphic.Node, seconds, () => graphic.Color, (from, t) => graphic.Color = from.WithAlpha(float.Lerp(from.A, to, t)));
-
     /// <summary>Swells by <paramref name="punch"/> and shudders back to the starting scale.</summary>
     /// <param name="vibrato">Swings in a second.</param>
     /// <param name="elasticity">How far a swing goes below the starting scale, from 0 to 1.</param>
@@ -43,5 +39,5 @@ public static class NodeTweens
 
     /// <summary>Moves the local position from where it is along a Catmull-Rom curve through the points.</summary>
     public static Tween TweenLocalPath(this Node node, Vector2[] points, float seconds) =>
-        Tween.From(node, seconds, () => new Curve([node.LocalPosition, .. points]), (curve, t) => node.LocalPosition = curve.At(t));
+        Tween.From(node, seconds, () => new Curve([node.LocalPosition, .. points]), (way, t) => node.LocalPosition = way.At(t));
 }

@@ -8,10 +8,7 @@ public sealed partial class Tween
     public static Tween Value(Node? target, float from, float to, float seconds, Action<float> set) =>
         new(target, seconds, t => set(float.Lerp(from, to, t)));
 
-    public static Tween Value(Node? target, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
-        new(target, seconds, t => set(Vector2.Lerp(from, to, t)));
-
-    /// <summary>Runs from whatever <paramref name="start"/> gives when the tween begins; the change gets it and the progress.</summary>
+    /// <summary>Runs from what <paramref name="start"/> gives as the tween begins; the change gets it and the progress.</summary>
     public static Tween From<T>(Node? target, float seconds, Func<T> start, Action<T, float> change)
     {
         T from = default!;
@@ -22,26 +19,22 @@ public sealed partial class Tween
     public static Tween Wait(Node? target, float seconds, Action? then = null) =>
         new Tween(target, seconds, null).OnComplete(then);
 
-    /// <summary>Plays new, finite tweens one after another, as one tween. It may loop with <see cref="LoopStyle.Restart"/>.</summary>
+    /// <summary>Plays new, finite tweens one after another, as one tween. It may loop, but not backwards.</summary>
     public static Tween Sequence(params Tween[] steps)
     {
         Running.RemoveAll(steps.Contains);
         var total = steps.Sum(static step => step.TotalSeconds);
-        var reached = 0f;
         Tween? sequence = null;
-        return sequence = new Tween(steps[0].target, total, t =>
-        {
-            if (t < reached)
-            {
-                SeekSteps(1);
-                foreach (var step in steps)
-                {
-                    (step.IsRunning, step.hasBegun) = (true, false);
-                }
-            }
+        return sequence = new Tween(steps[0].target, total, SeekSteps) { ease = Ease.Linear, rewind = Rewind };
 
-            SeekSteps(reached = t);
-        }).Eased(Ease.Linear);
+        void Rewind()
+        {
+            SeekSteps(1);
+            foreach (var step in steps)
+            {
+                (step.IsRunning, step.hasBegun, step.passesRewound) = (true, false, 0);
+            }
+        }
 
         void SeekSteps(float t)
         {

@@ -17,9 +17,10 @@ public sealed partial class Tween
     private float delay;
     private int loops = 1;
     private LoopStyle loopStyle;
-    private Action? updated;
+    private Action? rewind;
     private Action? completed;
     private double elapsed;
+    private int passesRewound;
     private bool hasBegun;
 
     private Tween(Node? target, float duration, Action<float>? apply, Action? begin = null)
@@ -55,12 +56,6 @@ public sealed partial class Tween
     public Tween Looped(int passes, LoopStyle style = LoopStyle.Restart)
     {
         (loops, loopStyle) = (passes, style);
-        return this;
-    }
-
-    public Tween OnUpdate(Action handler)
-    {
-        updated += handler;
         return this;
     }
 
@@ -103,8 +98,12 @@ public sealed partial class Tween
         var passes = isOver ? loops : (elapsed - delay) / duration;
         var pass = isOver ? loops - 1 : (int)passes;
         var time = (float)(passes - pass);
+        for (; rewind is not null && passesRewound < pass; passesRewound++)
+        {
+            rewind();
+        }
+
         apply?.Invoke(ease.At(loopStyle == LoopStyle.Yoyo && pass % 2 == 1 ? 1 - time : time));
-        updated?.Invoke();
         if (isOver && IsRunning)
         {
             Kill();

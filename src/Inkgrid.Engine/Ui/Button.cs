@@ -10,9 +10,6 @@ public sealed class Button : Control
     /// <summary>For so many seconds after a click, further clicks are ignored.</summary>
     public float Cooldown { get; set; }
 
-    /// <summary>Forgets every handler.</summary>
-    public void ClearClicked() => Clicked = null;
-
     protected override void OnClick()
     {
         if (Clock.RealTime >= readyAt)

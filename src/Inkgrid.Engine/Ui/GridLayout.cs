@@ -15,13 +15,13 @@ public sealed class GridLayout(int columns, Vector2 pitch) : Behaviour
         var count = 0;
         for (var i = 0; i < children.Count; i++)
         {
-            count += children[i].ActiveSelf && !children[i].IsDestroyed ? 1 : 0;
+            count += children[i].ShowsWithParent ? 1 : 0;
         }
 
         var rows = (count + Columns - 1) / Columns;
         for (int i = 0, placed = 0; i < children.Count; i++)
         {
-            if (children[i].ActiveSelf && !children[i].IsDestroyed)
+            if (children[i].ShowsWithParent)
             {
                 var (row, column) = Math.DivRem(placed++, Columns);
                 var width = Math.Min(Columns, CentresLastRow ? count - (row * Columns) : count);

@@ -26,10 +26,11 @@ public sealed partial class InputField
         Place(caretMark, caretX, CaretWidth, 0, height);
         caretMark.SetActive(Keyboard.Focus == this && (Clock.RealTime - caretMovedAt) % 1 < 0.6);
 
-        // A text that is too long slides left to keep the caret in sight.
+        // A text that is too long slides, but only as far as it must to keep the caret in sight.
         var room = line.Parent!.Size.X - CaretWidth;
-        var indent = style.Align == TextAlign.Centre ? Math.Max((room - label.PreferredWidth) / 2, 0) : 0;
-        line.AnchoredPosition = new Vector2(Math.Min(indent, room - caretX), 0);
+        var spare = room - label.PreferredWidth;
+        var slide = Math.Min(Math.Max(line.AnchoredPosition.X, Math.Max(spare, -caretX)), Math.Min(room - caretX, 0));
+        line.AnchoredPosition = new Vector2(style.Align == TextAlign.Centre && spare > 0 ? spare / 2 : slide, 0);
     }
 
     protected override void OnCreate()

@@ -11,9 +11,6 @@ public sealed partial class InputField(TextStyle style, Color selectionColor) : 
     /// <summary>The text changed, by the player's hand or the game's.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>The field lost the focus.</summary>
-    public event Action<string>? EditEnded;
-
     /// <summary>Shown faintly while the field is empty.</summary>
     public string Placeholder { get; init; } = "";
 
@@ -32,19 +29,19 @@ public sealed partial class InputField(TextStyle style, Color selectionColor) : 
 
     private Range Selection => Math.Min(caret, anchor)..Math.Max(caret, anchor);
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer)
+    void IDragHandler.OnDrag(PointerEvent pointer)
     {
-    }
-
-    void IDragHandler.OnDrag(PointerEvent pointer) => MoveCaret(IndexAt(pointer.Position), extend: true);
-
-    void IDragHandler.OnEndDrag(PointerEvent pointer)
-    {
+        if (Keyboard.Focus == this)
+        {
+            MoveCaret(IndexAt(pointer.Position), extend: true);
+        }
     }
 
     internal void Insert(string typed)
     {
         composition = "";
+
+        // The caret counts single chars, so a character that takes two is refused whole.
         var accepted = string.Concat(DigitsOnly
             ? typed.Where(char.IsDigit).Select(static digit => (char)('0' + (int)char.GetNumericValue(digit)))
             : typed.Where(static character => !char.IsControl(character) && !char.IsSurrogate(character)));
@@ -58,11 +55,7 @@ public sealed partial class InputField(TextStyle style, Color selectionColor) : 
 
     internal void Compose(string composing) => composition = composing;
 
-    internal void EndEditing()
-    {
-        (composition, anchor) = ("", caret);
-        EditEnded?.Invoke(text);
-    }
+    internal void EndEditing() => (composition, anchor) = ("", caret);
 
     internal void Edit(EditKey key, bool shift)
     {

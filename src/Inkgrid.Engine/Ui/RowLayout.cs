@@ -25,5 +25,5 @@ public sealed class RowLayout(float spacing) : Behaviour
     protected internal override void OnAfterUpdate() => Arrange();
 
     private float RoomOf(Node child) =>
-        child.ActiveSelf ? spacing + (child.Graphic is Text text ? text.Layout.Size.X : child.Size.X) : 0;
+        child.ShowsWithParent ? spacing + (child.Graphic is Text text ? text.Layout.Size.X : child.Size.X) : 0;
 }

@@ -17,13 +17,9 @@ public sealed class ScrollView(Node content, bool isHorizontal = false) : Behavi
 
     public event Action? Scrolled;
 
-    public event Action? DragBegan;
-
     public event Action? DragEnded;
 
     public Node Content => content;
-
-    public bool IsHorizontal => isHorizontal;
 
     public bool IsDragging { get; private set; }
 
@@ -53,11 +49,9 @@ public sealed class ScrollView(Node content, bool isHorizontal = false) : Behavi
 
     public void StopCoasting() => speed = 0;
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer)
-    {
-        (IsDragging, speed, lastFrameOffset) = (true, 0, Offset);
-        DragBegan?.Invoke();
-    }
+    void IDragHandler.OnTouch() => StopCoasting();
+
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => (IsDragging, speed, lastFrameOffset) = (true, 0, Offset);
 
     void IDragHandler.OnDrag(PointerEvent pointer) =>
         Offset += Along(Node.ToLocal(pointer.Position) - Node.ToLocal(pointer.Position - pointer.Delta));

@@ -5,8 +5,6 @@ public sealed class Slider(Node knob, Image fill, int min, int max, int start) :
 {
     public event Action<float>? Changed;
 
-    public int Min => min;
-
     public int Max => max;
 
     public float Value
@@ -28,20 +26,12 @@ public sealed class Slider(Node knob, Image fill, int min, int max, int start) :
 
     private float Travel => Node.Size.X - knob.Size.X;
 
-    void IDragHandler.OnBeginDrag(PointerEvent pointer)
-    {
-    }
-
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
         if (Interactable)
         {
             OnPress(pointer);
         }
-    }
-
-    void IDragHandler.OnEndDrag(PointerEvent pointer)
-    {
     }
 
     protected override void OnCreate()

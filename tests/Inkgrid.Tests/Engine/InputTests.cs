@@ -34,6 +34,40 @@ public sealed class InputTests : Driver
         Assert.Equal(["cancel"], probe.Events.Where(static name => name is "cancel" or "drop" or "click"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_handler_that_goes_in_the_middle_of_a_drag_hears_no_more(bool withItsNode)
+    {
+        Drag(Target, Vector2.Zero, release: false);
+        (withItsNode ? probe.Node.Destroy : (Action)probe.Remove)();
+        probe.Take();
+
+        Pointer.Move(Target);
+        Pointer.Release(Target);
+
+        Assert.Equal("", probe.Take());
+    }
+
+    [Fact]
+    public void A_flung_list_coasts_until_it_is_touched_and_the_wheel_stops_at_its_ends()
+    {
+        var content = new Node("content").Anchored(0.5f, 1).Pivoted(0.5f, 1).Sized(400, 3000);
+        var list = World.Add(new Node("list").Sized(400, 400).With(content)).Add(new ScrollView(content));
+        Drag(new Vector2(0, -100), new Vector2(0, 100));
+        Wait(0.1);
+        var touchedAt = list.Offset;
+        Assert.InRange(touchedAt, 250, 600);
+
+        ClickAt(Vector2.Zero);
+        Assert.Equal(touchedAt, list.Offset);
+
+        Wheel("list", -100);
+        Assert.Equal(2600, list.Offset);
+        Wheel("list", 100);
+        Assert.Equal(0, list.Offset);
+    }
+
     [Fact]
     public void The_topmost_hit_blocks_and_a_clipped_part_does_not()
     {
@@ -93,5 +127,20 @@ public sealed class InputTests : Driver
         Keyboard.Type("x");
         Keyboard.Press(EditKey.Paste);
         Assert.Equal("12", field.Value);
+    }
+
+    [Fact]
+    public void A_long_text_holds_still_when_it_is_clicked_and_follows_the_caret_out_of_sight()
+    {
+        var field = World.Add(Kit.TextField("field", 200, maxLength: 20));
+        Type("field", "一二三四五六七八九十一二三四五六七八九十");
+        var atEnd = Find("line").WorldPosition;
+
+        Click("field");
+        Assert.Equal(atEnd, Find("line").WorldPosition);
+
+        Keyboard.Press(EditKey.Home);
+        Frame();
+        Assert.True(field.WorldRect.Contains(Find("caret").WorldPosition));
     }
 }

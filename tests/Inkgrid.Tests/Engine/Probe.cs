@@ -5,6 +5,9 @@ internal sealed class Probe : Behaviour, IHoverHandler, IPressHandler, IDragHand
 {
     public List<string> Events { get; } = [];
 
+    /// <summary>Runs in the enable and the disable hook.</summary>
+    public Action? Switched { get; set; }
+
     /// <summary>What has happened since the last asking.</summary>
     public string Take()
     {
@@ -37,7 +40,7 @@ internal sealed class Probe : Behaviour, IHoverHandler, IPressHandler, IDragHand
 
     protected override void OnCreate() => Events.Add("create");
 
-    protected override void OnEnable() => Events.Add("enable");
+    protected override void OnEnable() => Switch("enable");
 
     protected override void OnStart() => Events.Add("start");
 
@@ -47,7 +50,13 @@ internal sealed class Probe : Behaviour, IHoverHandler, IPressHandler, IDragHand
 
     protected override void OnPause(bool paused) => Events.Add(paused ? "pause" : "resume");
 
-    protected override void OnDisable() => Events.Add("disable");
+    protected override void OnDisable() => Switch("disable");
 
     protected override void OnDestroy() => Events.Add("destroy");
+
+    private void Switch(string name)
+    {
+        Events.Add(name);
+        Switched?.Invoke();
+    }
 }

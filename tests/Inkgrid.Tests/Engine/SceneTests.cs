@@ -44,6 +44,53 @@ public sealed class SceneTests : Driver
         Assert.Equal("create enable disable", probe.Take());
         Assert.Null(World.Find("leaf"));
         Assert.Same(probe.Node, top.Find("middle/leaf"));
+
+        var twin = new Node("leaf");
+        top.With(new Node("middle").With(twin));
+        Assert.Same(twin, World.Find("top/middle/leaf"));
+    }
+
+    [Theory]
+    [InlineData("leaves")]
+    [InlineData("moves to the front")]
+    [InlineData("is destroyed")]
+    public void A_branch_is_hidden_and_shown_whole_although_a_child_in_its_hook(string deed)
+    {
+        var meddler = new Probe();
+        var top = World.Add(new Node("top").With(new Node("first").Having(meddler), new Node("second").Having(probe)));
+        meddler.Switched = deed switch
+        {
+            "leaves" => () => meddler.Node.SetParent(World.Root),
+            "moves to the front" => meddler.Node.MoveToFront,
+            _ => meddler.Node.Destroy,
+        };
+
+        top.SetActive(false);
+        Frame();
+        top.SetActive(true);
+
+        Assert.Equal("create enable disable enable", probe.Take());
+    }
+
+    [Fact]
+    public void A_live_node_that_is_wrapped_in_a_new_one_goes_on_as_before()
+    {
+        var node = World.Add(new Node("node").Having(probe));
+        World.Add(new Node("wrapper").With(node));
+        Frame();
+
+        Assert.Equal("create enable disable enable start update after", probe.Take());
+    }
+
+    [Fact]
+    public void A_row_closes_its_gap_in_the_frame_that_destroys_a_child()
+    {
+        var row = World.Add(new Node("row").Having(new RowLayout(10)));
+        row.With(new Node("a").Sized(50, 50), new Node("b").Sized(50, 50));
+        row.Child("a").Destroy();
+        Frame();
+
+        Assert.Equal(0, row.Child("b").AnchoredPosition.X);
     }
 
     [Fact]

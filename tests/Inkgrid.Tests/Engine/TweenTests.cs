@@ -34,6 +34,15 @@ public sealed class TweenTests : Driver
         Assert.Equal(0, completions);
     }
 
+    [Fact]
+    public void Killing_the_tweens_of_a_node_does_not_put_off_its_destruction()
+    {
+        node.Destroy(0.5f);
+        Tween.KillAll(node);
+        Wait(1);
+        Assert.False(node.Exists());
+    }
+
     [Theory]
     [InlineData(LoopStyle.Yoyo, 7.5, 0)]
     [InlineData(LoopStyle.Restart, 2.5, 10)]
@@ -46,14 +55,15 @@ public sealed class TweenTests : Driver
         Assert.Equal(end, node.Rotation);
     }
 
-    [Fact]
-    public void A_sequence_plays_every_step_of_every_pass_even_in_long_frames()
+    [Theory]
+    [InlineData(0.7)]
+    [InlineData(1.9)]
+    public void A_sequence_plays_every_step_of_every_pass_even_in_long_frames(double frameSeconds)
     {
         var steps = "";
-        Tween.Sequence(Tween.Wait(node, 0, () => steps += "a"), node.TweenScale(2, 0.1f), Tween.Wait(node, 0.9f, () => steps += "b"))
-            .Looped(2)
-            .OnComplete(() => steps += "!");
-        FrameSeconds = 0.7;
+        Tween Step(float seconds, string name) => Tween.Wait(node, seconds, () => steps += name);
+        Tween.Sequence(Step(0, "a"), node.TweenScale(2, 0.1f), Step(0.9f, "b")).Looped(2).OnComplete(() => steps += "!");
+        FrameSeconds = frameSeconds;
 
         Wait(3);
 
@@ -71,5 +81,19 @@ public sealed class TweenTests : Driver
         Wait(0.45);
         Assert.InRange(Vector2.Distance(node.LocalPosition, new(100, 100)), 0, 0.1);
         Assert.Equal(Vector2.One, node.Scale);
+    }
+
+    [Fact]
+    public void A_frame_animation_goes_round_and_starts_over_when_shown_again()
+    {
+        Sprite?[] frames = [Resource.Sprite("UIAtlas/man/01"), Resource.Sprite("UIAtlas/man/02")];
+        var image = node.Having(new FrameAnimation(1, frames)).Add(new Image());
+        Wait(3.5);
+        Assert.Same(frames[1], image.Sprite);
+
+        node.SetActive(false);
+        node.SetActive(true);
+        Frame();
+        Assert.Same(frames[0], image.Sprite);
     }
 }
