@@ -5,12 +5,14 @@ public static class LineBreaker
 {
     private const string NeverFirst = "，。、；：？！）》〉」』】”’…—·%,.;:?!) ";
     private const string NeverLast = "（《〈「『【“‘(";
+    private const string ClauseEnds = "，。；：？！";
 
     /// <summary>A line of so many characters can spare one, to keep a lone one on the last line company.</summary>
     private const int LeastLineToLend = 6;
 
     /// <summary>The lines of a text, none wider than <paramref name="width"/> unless a single character is.</summary>
-    public static List<string> Break(string text, float width, Func<char, float> widthOf)
+    /// <param name="byClause">Starts the last line at a clause where one fits, which suits a centred sentence.</param>
+    public static List<string> Break(string text, float width, Func<char, float> widthOf, bool byClause = false)
     {
         List<string> lines = [];
         foreach (var paragraph in text.Split('\n'))
@@ -22,7 +24,12 @@ public static class LineBreaker
                 if (used > width && i > start && paragraph[i] != ' ')
                 {
                     var end = LastBreak(paragraph, start, i);
-                    if (IsStranded(paragraph.AsSpan(end)) && end - start >= LeastLineToLend)
+                    var clause = paragraph.AsSpan(start..end).LastIndexOfAny(ClauseEnds) + start + 1;
+                    if (byClause && clause > start && paragraph[clause..].Sum(widthOf) <= width)
+                    {
+                        end = LastBreak(paragraph, start, clause);
+                    }
+                    else if (IsStranded(paragraph.AsSpan(end)) && end - start >= LeastLineToLend)
                     {
                         end = LastBreak(paragraph, start, end - 1);
                     }

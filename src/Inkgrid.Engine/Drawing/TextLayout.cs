@@ -15,11 +15,12 @@ public sealed class TextLayout
     internal TextLayout(string text, TextStyle style, Vector2 box)
     {
         (Text, Style, Box, font) = (text, style, box, style.Font ?? Font.Default);
+        var isCentred = style.Align == TextAlign.Centre;
         var smallest = style.Size * style.ShrinksTo;
         for (FontSize = style.Size; ; FontSize = Math.Max(FontSize - 1, smallest))
         {
             var width = style.Wraps && box.X > 0 ? box.X + Slack : float.PositiveInfinity;
-            Lines = LineBreaker.Break(text, width, character => font.Measure([character], FontSize));
+            Lines = LineBreaker.Break(text, width, character => font.Measure([character], FontSize), isCentred);
             Size = new Vector2(Lines.Max(WidthOf), FontSize + ((Lines.Count - 1) * Pitch));
             if (Fits || FontSize <= smallest)
             {

@@ -14,6 +14,14 @@ public sealed class DrawingTests : Driver
     public void Lines_break_where_Chinese_allows(string text, string lines) =>
         Assert.Equal(lines, string.Join('|', LineBreaker.Break(text, 4, static _ => 1)));
 
+    [Theory]
+    [InlineData("一二三四五六七。”", false, "一二三四五|六七。”")]
+    [InlineData("一二三，四五六七", false, "一二三，四五|六七")]
+    [InlineData("一二三，四五六七", true, "一二三，|四五六七")]
+    [InlineData("一，二三四五六七八", true, "一，二三四五|六七八")]
+    public void A_last_line_is_no_lone_character_and_a_whole_clause_if_asked(string text, bool byClause, string lines) =>
+        Assert.Equal(lines, string.Join('|', LineBreaker.Break(text, 6, static _ => 1, byClause)));
+
     [Fact]
     public void A_text_shrinks_to_its_box_but_not_past_its_limit()
     {
