@@ -29,7 +29,7 @@ internal static class ActivityKit
     public static Node Speech(string text, float speakerX = 0) =>
         Skin("img_dlg_bg", "bubble", 648, 120).At(0, 282).With(
             Picture("tail", "kit/bubble_tail").Anchored(0.5f, 0).At(speakerX, -4),
-            Label("text_question", text, Theme.Message, 588, 96).At(0, 2));
+            Label("text_question", text, Theme.Message, 612, 96).At(0, 2));
 
     /// <summary>A column of answer buttons, each with the child "text".</summary>
     public static Node Answers(string name, params string[] texts) => Group(name, texts.Select((text, index) =>

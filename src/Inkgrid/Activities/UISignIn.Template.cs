@@ -8,7 +8,7 @@ public sealed partial class UISignIn
     internal static Node Template() => Popup(
         "UISignIn",
         Scroll("baseNode", 960, Say("cy_login01")).At(0, -40).With(
-            Label("intro", Say("Login_Intro"), Theme.Soft(28), PaperWidth).At(0, 392),
+            Label("intro", Say("Login_Intro"), Theme.Soft(28), PaperWidth).At(0, 400),
             Group("panel", Enumerable.Range(0, CycleDays - 1).Select(static index =>
                     Day(index + 1, 160, 186).At(170 * ((index % 3) - 1), 270 - (194 * (index / 3)))))
                 .With(LastDay().At(0, -118)),

@@ -19,7 +19,7 @@ public sealed partial class UIExplainIdiom
             PracticeSquares("title").Anchored(0.5f, 1).At(0, -164),
             Divider().Anchored(0.5f, 1).At(0, -250),
             Passage("desc02", Tone.Cinnabar, Say("释义", "釋義"), Theme.Body),
-            Passage("desc01", Tone.Jade, Say("出处", "出處"), Theme.Body with { Color = Theme.SoftInk }),
+            Passage("desc01", Tone.Jade, Say("出处", "出處"), Theme.Body with { Color = Theme.SoftInk, Weight = 1f / 45 }),
             Label("unknown", Say("词典暂未收录这条成语", "詞典暫未收錄這條成語"), Theme.Soft(30)).Anchored(0.5f, 1).At(0, -322),
             TextButton("closebutton", Tone.Cinnabar, "知道了").Anchored(0.5f, 0).At(0, 92))).Stretched();
 

@@ -11,8 +11,8 @@ public sealed partial class UILevelClear
     [Template("UIPrefab/UILevelClear")]
     internal static Node Template() => Popup(
         nameof(UILevelClear),
-        Picture("valance", "kit/valance").Anchored(0.5f, 1).At(0, -73),
-        BareScroll("base", 984, Say("cy_levelclear01"), 640).At(0, -42).With(
+        Picture("valance", "kit/valance").Anchored(0.5f, 1).At(0, -73).Having<HoldsStill>(),
+        BareScroll("base", 984, Say("cy_levelclear01"), 640).At(0, -30).With(
             Rays(284).At(-ColumnX, 262),
             Label("stageText", "", Theme.Ink(34), PaperWidth).At(0, 414),
             Hero().At(-ColumnX, 268),

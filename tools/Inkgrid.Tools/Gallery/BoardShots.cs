@@ -15,13 +15,15 @@ internal sealed class BoardShots : IShotList
         Array.Fill(player.buyGunsNum, 60);
     });
 
+    private static readonly Setup Stuck = Playthrough.WithHeroes([.. Enumerable.Range(2, 11)], player => player.iPassStage = 20);
+
     public IEnumerable<Shot> Shots =>
     [
         new("UIMainMenu", Emperor, game => game.Wait(20.5)),
-        new("UIMainMenu-busy", Busy, game => game.Wait(4)),
+        new("UIMainMenu-busy", Busy, game => game.Wait(3.75)),
         new("UIMainMenu-idle", Playthrough.WithHeroes([3]), game => game.Wait(7)),
         new("UIMainMenu-drawer", Emperor, game => game.Click("btn_expand")),
-        new("UIMainMenu-stuck", Playthrough.WithHeroes([.. Enumerable.Range(2, 11)]), game => game.Wait(24.3)),
+        new("UIMainMenu-stuck", Stuck, game => game.Wait(23.85)),
         new("UIDelectGun", Emperor, game => game.DragHero(4, UIMainMenu.TrashBtn)),
     ];
 }

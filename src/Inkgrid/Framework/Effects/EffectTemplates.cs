@@ -9,7 +9,7 @@ internal static class EffectTemplates
 
     /// <summary>Two heroes become one.</summary>
     [Template(Folder + nameof(ObjType.gun_compose))]
-    internal static Node Merge() => Effect(ObjType.gun_compose, Flash(240), Ring(260), Sparks(12, 260), Petals(8));
+    internal static Node Merge() => Effect(ObjType.gun_compose, Flash(280), Ring(380), Sparks(14, 420), Petals(14));
 
     /// <summary>A hero is sent away.</summary>
     [Template(Folder + nameof(ObjType.gun_drop))]
@@ -57,7 +57,7 @@ internal static class EffectTemplates
     private static ParticleStyle Petals(int count) =>
         Particles("effects/petal", count, 30, 1.1f) with { Speed = (60, 16 * count), Gravity = new(0, -120), Spin = (-300, 300) };
 
-    private static ParticleStyle Puffs() => Particles("effects/puff", 7, 80, 0.55f) with { Speed = (70, 130), Scale = (0.4f, 1) };
+    private static ParticleStyle Puffs() => Particles("effects/puff", 8, 96, 0.55f) with { Speed = (130, 220), Scale = (0.4f, 1) };
 
     private static ParticleStyle Thrown(string picture, int count, float size) => Particles(picture, count, size, 0.8f) with
     {

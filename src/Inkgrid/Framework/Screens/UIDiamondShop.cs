@@ -29,9 +29,9 @@ public sealed class UIDiamondShop : UIPage
     [Template("UIPrefab/UIDiamondShop")]
     internal static Node Template() => Popup(
         nameof(UIDiamondShop),
-        BareScroll("Image", 924, Say("Gem_Store")).At(0, -20).With(
-            ListWell(PaperWidth, 824),
-            ScrollList("ScrollView", PaperWidth, 824, DiamondShopItem.Template, spacing: 8),
+        BareScroll("Image", 916, Say("钻石商店", "鑽石商店")).At(0, -20).With(
+            ListWell(PaperWidth, 816),
+            ScrollList("ScrollView", PaperWidth, 816, DiamondShopItem.Template, spacing: 8),
             Label("empty", Say("暂无商品", "暫無商品"), Theme.Soft(32)),
             CloseButton("CloseBtn")));
 

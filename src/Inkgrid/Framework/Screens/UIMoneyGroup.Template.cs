@@ -13,7 +13,7 @@ public sealed partial class UIMoneyGroup
         Balance("gembg", "Image", Diamond, 198).At(259, 1),
         Plus("btn_addGem", Tone.Cinnabar).At(338, 1),
         Plus("btn_debugGold", Tone.Paper).At(-98, -28),
-        Plus("btn_debugDiamond", Tone.Paper).At(346, -28)).Having<UIMoneyGroup>();
+        Plus("btn_debugDiamond", Tone.Paper).At(346, -28)).Having<UIMoneyGroup>().Having<HoldsStill>();
 
     private static Node Balance(string name, string iconName, string icon, float width) =>
         Amount(name, icon, width).Set(capsule => capsule.Child("icon").Name = iconName);

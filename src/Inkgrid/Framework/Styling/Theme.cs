@@ -42,9 +42,6 @@ public static class Theme
     /// <summary>A sentence or two in the middle of a pop-up.</summary>
     public static TextStyle Message { get; } = Ink(32) with { Wraps = true };
 
-    /// <summary>Earnings that rise over the heroes, bold enough to be read in passing.</summary>
-    public static TextStyle Floating { get; } = Outlined(30) with { Weight = 1f / 14, OutlineWidth = 7 };
-
     /// <summary>The disc behind a gift box.</summary>
     public static Color GiftWash { get; } = Gold.WithAlpha(0.8f);
 
@@ -55,8 +52,8 @@ public static class Theme
     /// <summary>Dark text on paper, wood or gold.</summary>
     public static TextStyle Ink(float size) => new(size, InkColor);
 
-    /// <summary>Text of second rank on paper.</summary>
-    public static TextStyle Soft(float size) => new(size, SoftInk);
+    /// <summary>Text of second rank on paper, a little thicker so that it stays clear in a small window.</summary>
+    public static TextStyle Soft(float size) => new(size, SoftInk) { Weight = 1f / 34 };
 
     /// <summary>What matters most on paper: an amount, a warning.</summary>
     public static TextStyle Accent(float size) => new(size, Cinnabar);

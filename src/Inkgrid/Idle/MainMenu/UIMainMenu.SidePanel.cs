@@ -29,7 +29,11 @@ public sealed partial class UIMainMenu
     {
         sidePage.SetActive(true);
         sidePage.MoveToFront();
-        Slide(PanelShut, PanelOpen);
+
+        // The panel slides over its tab, where the second half of a double click must not press a button.
+        var panel = sidePage.Child("Image");
+        panel.IgnoresInput = true;
+        Slide(PanelShut, PanelOpen).OnComplete(() => panel.IgnoresInput = false);
     }
 
     private void CloseSidePanel() => Slide(PanelOpen, PanelShut).OnComplete(() => sidePage.SetActive(false));

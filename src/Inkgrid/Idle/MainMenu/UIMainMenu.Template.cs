@@ -49,8 +49,10 @@ public sealed partial class UIMainMenu
     private static Node InBoardUnits(string name) =>
         new Node(name).Sized(969, 0).Scaled(BoardScale).At(0, 3 + ((MergeGunMgr.RowPitch - MergeGunMgr.TopOffset) * BoardScale));
 
-    private static Node EarningsLabel() =>
-        Row("earningsLabel", 4, Icon("icon", Coin, 30), Label("Text", "", Theme.Floating, 132)).Scaled(1 / BoardScale);
+    /// <summary>It floats above its place, so that it starts clear of the hero's face.</summary>
+    private static Node EarningsLabel() => Skin("earningsLabel", "capsule", 154, 34).Pivoted(0.5f, -0.2f).With(
+        Icon("icon", Coin, 32).At(-61, 0),
+        Label("Text", "", Theme.Light(24), 110).At(13, 0)).Scaled(1 / BoardScale);
 
     // It does not grey out while the energy star flies to it.
     private static Node StartButton() => Skin("btn_startGame", "button_cinnabar", 384, 100)
@@ -80,7 +82,7 @@ public sealed partial class UIMainMenu
         Label("text_price", "", Theme.Light(27), 144).At(64, -16));
 
     private static Node SideTab() => Skin("btn_expand", "slab_jade", 100, 156).Having<Button>().At(-364, 292).With(
-        Label("Text", Say("菜\n单", "菜\n單"), Theme.On(Tone.Jade, 30) with { LineHeight = 1.2f }).At(16, 20),
+        Label("Text", Say("菜\n单", "選\n單"), Theme.On(Tone.Jade, 30) with { LineHeight = 1.2f }).At(16, 20),
         Icon("arrow", "icons/arrow_right", 30).At(16, -42),
         CornerDot());
 

@@ -9,9 +9,9 @@ public sealed partial class ShopItem
         Label("gunsNameText", "??????", Theme.Outlined(22)).At(-192, 0),
         Label("nametext", "", Theme.Ink(36).Left(), 160).At(-40, 23),
         Label("Leveltext", "", Theme.Soft(26).Left(), 160).At(-40, -22),
-        BlankButton("shopBtn", Tone.Gold, 200, 76).Paying().Having(new RowLayout(6)).At(148, 0).With(
-            Icon("btnicon", Coin, 40).At(0, FaceY),
-            Label("priceText", "", Theme.Ink(28), 118).At(0, FaceY)),
+        BlankButton("shopBtn", Tone.Gold, 200, 76).Paying().Having(new RowLayout(4)).At(148, 0).With(
+            Icon("btnicon", Coin, 46).At(0, FaceY),
+            Label("priceText", "", Theme.Ink(30), 116).At(0, FaceY)),
         IconButton("VideoBtn", Tone.Jade, Video, Say("Video_free"), 200, 76).Paying().At(148, 0),
         StateBadge("unLocked", "icons/lock", Say("未解锁", "未解鎖"), 200).At(148, 2),
         Skin("discountbg", "tag_cinnabar", 84, 30).At(204, 50),
