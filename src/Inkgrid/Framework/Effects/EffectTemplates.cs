@@ -57,7 +57,8 @@ internal static class EffectTemplates
     private static ParticleStyle Petals(int count) =>
         Particles("effects/petal", count, 30, 1.1f) with { Speed = (60, 16 * count), Gravity = new(0, -120), Spin = (-300, 300) };
 
-    private static ParticleStyle Puffs() => Particles("effects/puff", 8, 96, 0.55f) with { Speed = (130, 220), Scale = (0.4f, 1) };
+    private static ParticleStyle Puffs() =>
+        Particles("effects/puff", 8, 96, 0.55f) with { Speed = (130, 220), Scale = (0.4f, 1) };
 
     private static ParticleStyle Thrown(string picture, int count, float size) => Particles(picture, count, size, 0.8f) with
     {

@@ -43,7 +43,7 @@ public sealed partial class UIMainMenu
         label.Child<Text>("Text").Value = $"+ {text}";
         Tween.KillAll(label);
         (label.LocalPosition, label.Opacity) = (position + new Vector2(0, 20), 1);
-        label.TweenLocalPosition(position + new Vector2(0, 95), EarningsLabelSeconds);
+        label.TweenLocalPosition(position + new Vector2(0, 66), EarningsLabelSeconds);
         label.TweenOpacity(0, 0.3f).After(EarningsLabelSeconds - 0.3f).Eased(Ease.InQuad);
         PoolHelper.Inst.Recycle(earningsLabel, label, EarningsLabelSeconds);
     }
