@@ -7,7 +7,10 @@ public sealed class Font
 {
     private const float MeasuringSize = 256;
 
-    // Asked for by name, because the system's own fallback picks Japanese forms of the characters.
+    /// <summary>Japanese fonts lack the first, and some that are meant as a fallback only lack the digits.</summary>
+    private const string Sample = "语語1";
+
+    // Tried before all others, because the system's own fallback picks Japanese forms of the characters.
     private static readonly string[] ChineseFamilies =
     [
         "LXGW WenKai", "KaiTi", "Kaiti SC", "Microsoft YaHei", "PingFang SC", "Noto Sans CJK SC", "Noto Serif CJK SC",
@@ -15,13 +18,13 @@ public sealed class Font
     ];
 
     private static readonly Lazy<Font?> Chinese = new(static () =>
-        ChineseFamilies.Select(Find).FirstOrDefault(static font => font?.HasGlyph('墨') == true) ?? AnyChinese());
+        ChineseFamilies.Concat(SKFontManager.Default.FontFamilies).Select(Find)
+            .FirstOrDefault(static font => font is not null && Sample.All(font.HasGlyph)));
 
     private readonly Dictionary<char, float> advances = [];
     private readonly SKFont font;
 
-    private Font(SKTypeface face) =>
-        font = new SKFont(face, MeasuringSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    private Font(SKTypeface face) => font = Sized(face, MeasuringSize);
 
     /// <summary>Whether the machine has a Chinese font; without one, no text can be shown.</summary>
     public static bool IsAvailable => Chinese.Value is not null;
@@ -41,7 +44,8 @@ public sealed class Font
         {
             if (!advances.TryGetValue(character, out var advance))
             {
-                advances[character] = advance = char.IsSurrogate(character) ? 0.5f : font.MeasureText([character]) / MeasuringSize;
+                advance = char.IsSurrogate(character) ? 0.5f : font.MeasureText([character]) / MeasuringSize;
+                advances[character] = advance;
             }
 
             width += advance;
@@ -50,8 +54,8 @@ public sealed class Font
         return width * size;
     }
 
-    internal SKFont At(float size) => new(font.Typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    internal SKFont At(float size) => Sized(font.Typeface, size);
 
-    /// <summary>The system's own choice, for a character that Japanese fonts lack.</summary>
-    private static Font? AnyChinese() => SKFontManager.Default.MatchCharacter('语') is { } face ? new Font(face) : null;
+    private static SKFont Sized(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }
