@@ -59,7 +59,8 @@ public sealed partial class Playthrough : Driver
         where T : UIPage => PageMgr.isPageVisible<T>();
 
     public T Page<T>()
-        where T : UIPage => PageMgr.GetPage<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has never been shown.");
+        where T : UIPage =>
+        PageMgr.GetPage<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has never been shown.");
 
     /// <summary>Opens a page as the game would, and lets it pop in.</summary>
     public T Open<T>(object? pageData = null)

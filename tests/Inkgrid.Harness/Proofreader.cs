@@ -3,7 +3,7 @@ namespace Inkgrid.Harness;
 /// <summary>Looks over what is showing for the flaws that need no eye.</summary>
 public static class Proofreader
 {
-    /// <summary>A line for each text that overflows its box, leaves the canvas or lacks a glyph, and each empty picture.</summary>
+    /// <summary>A line for each empty picture, and each text that overflows, leaves the canvas or lacks a glyph.</summary>
     public static IEnumerable<string> Flaws()
     {
         foreach (var node in World.Root.Subtree())

@@ -32,7 +32,8 @@ public sealed class WatchedLog : ILogger
 
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
 
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format)
+    void ILogger.Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? failure, Func<TState, Exception?, string> format)
     {
         var line = format(state, failure);
         if (Lines.Count >= MostLines)

@@ -165,6 +165,7 @@ internal sealed unsafe class Window : IDisposable
         var source = screen.Pixels + area.Top * screen.BytesPerRow;
         var target = surface->pixels + area.Top * surface->pitch;
         SDL_ConvertPixels(
-            screen.Width, area.Height, SDL_PIXELFORMAT_BGRX32, source, screen.BytesPerRow, surface->format, target, surface->pitch);
+            screen.Width, area.Height, SDL_PIXELFORMAT_BGRX32, source, screen.BytesPerRow,
+            surface->format, target, surface->pitch);
     }
 }

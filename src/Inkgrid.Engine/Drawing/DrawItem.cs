@@ -5,7 +5,8 @@ namespace Inkgrid.Engine.Drawing;
 /// <param name="Matrix">From the bitmap's pixels to the screen's.</param>
 /// <param name="Bounds">The pixels that it may touch, clipping included.</param>
 /// <param name="Color">The plain colour; for a bitmap only the alpha counts.</param>
-internal readonly record struct DrawItem(Graphic Owner, Bitmap? Bitmap, Matrix3x2 Matrix, PixelRect Bounds, Color Color, Look Look)
+internal readonly record struct DrawItem(
+    Graphic Owner, Bitmap? Bitmap, Matrix3x2 Matrix, PixelRect Bounds, Color Color, Look Look)
 {
     /// <summary>Whether the bitmap's pixels fall exactly on the screen's.</summary>
     public bool IsAligned => Matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };

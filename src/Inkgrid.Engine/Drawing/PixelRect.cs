@@ -13,7 +13,8 @@ public readonly record struct PixelRect(int Left, int Top, int Right, int Bottom
 
     /// <summary>Every pixel that a rectangle in pixel units touches.</summary>
     internal static PixelRect Around(Rect area) => new(
-        (int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y), (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
+        (int)MathF.Floor(area.Min.X), (int)MathF.Floor(area.Min.Y),
+        (int)MathF.Ceiling(area.Max.X), (int)MathF.Ceiling(area.Max.Y));
 
     internal static PixelRect Nearest(Rect area) => new(
         (int)MathF.Round(area.Min.X), (int)MathF.Round(area.Min.Y), (int)MathF.Round(area.Max.X), (int)MathF.Round(area.Max.Y));

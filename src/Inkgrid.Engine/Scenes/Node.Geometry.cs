@@ -119,7 +119,7 @@ public sealed partial class Node
     /// <summary>Where a point given from this node's pivot lies on the canvas.</summary>
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
 
-    /// <summary>Where a point of the canvas lies from this node's pivot; the pivot itself while it is scaled to nothing.</summary>
+    /// <summary>Where a point of the canvas lies from this node's pivot; the pivot itself at a scale of 0.</summary>
     public Vector2 ToLocal(Vector2 world) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
 }
