@@ -35,6 +35,14 @@ public sealed partial class GunItem
         }
     }
 
+    /// <summary>Plays an effect on the slot, which comes before the other slots so that they do not cut it off.</summary>
+    public void ShowEffect(ObjType effect)
+    {
+        var foremost = gameObject.Parent!.Children.Last(static it => it.Name.StartsWith(NamePrefix, StringComparison.Ordinal));
+        gameObject.SetSiblingIndex(foremost.SiblingIndex);
+        PlayEffect.PlayGameEffect(effect, new Vector2(0, 50), gameObject, 2);
+    }
+
     /// <summary>Grows the picture from nothing to a size, from where it snaps to its own.</summary>
     public void PopIn(float to, Ease ease)
     {
@@ -88,7 +96,7 @@ public sealed partial class GunItem
         levelBG.Node.SetActive(true);
         if (!UIMainMenu.OtherOpenPages.Any())
         {
-            PlayEffect.PlayGameEffect(ObjType.gun_baoxiang, new Vector2(0, 50), gameObject, 2);
+            ShowEffect(ObjType.gun_baoxiang);
         }
 
         PopIn(1.05f, Ease.InSine);

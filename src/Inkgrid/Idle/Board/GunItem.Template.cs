@@ -5,6 +5,7 @@ namespace Inkgrid.Idle;
 public sealed partial class GunItem
 {
     internal const string TemplatePath = "UIPrefab/MergeItem";
+    internal const string NamePrefix = "gunItem";
 
     /// <summary>A slot, in the board's own units.</summary>
     [Template(TemplatePath)]

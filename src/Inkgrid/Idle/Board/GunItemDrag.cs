@@ -100,8 +100,8 @@ public sealed class GunItemDrag
         ShowCopies(Heroes.Picture(rank));
         TweenUpdateCallback(0);
         merge = Tween.Sequence(
-            Tween.Value(board, 0, MergeSpread, MergeHalfSeconds, TweenUpdateCallback).Eased(Ease.OutSine).OnComplete(
-                () => PlayEffect.PlayGameEffect(ObjType.gun_compose, new Vector2(0, 50), target.gameObject, 2)),
+            Tween.Value(board, 0, MergeSpread, MergeHalfSeconds, TweenUpdateCallback).Eased(Ease.OutSine)
+                .OnComplete(() => target.ShowEffect(ObjType.gun_compose)),
             Tween.Value(board, MergeSpread, 0, MergeHalfSeconds, TweenUpdateCallback).Eased(Ease.InSine)).OnComplete(() =>
         {
             uiEvent.CombinationGun?.Invoke();

@@ -50,7 +50,7 @@ public sealed partial class MergeGunMgr
             }
 
             var slot = Resource.Template(GunItem.TemplatePath)!.Instantiate(gunNodeTrans);
-            slot.Name = $"gunItem{index}";
+            slot.Name = $"{GunItem.NamePrefix}{index}";
 
             // Behind the dragged hero, and behind the slots before it.
             slot.MoveToBack();
