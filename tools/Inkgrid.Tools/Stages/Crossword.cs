@@ -12,7 +12,8 @@ internal sealed record Crossword(IReadOnlyList<Entry> Entries, IReadOnlySet<Cell
     public static int CellCount(int idioms) => (3 * idioms) + 1;
 
     /// <summary>The same puzzle in the middle of the grid, leaning left and up.</summary>
-    public Crossword Centred()
+    /// <param name="sitsHigh">Always leaves more rows below than above, also where they could be shared evenly.</param>
+    public Crossword Centred(bool sitsHigh = true)
     {
         var cells = Cells.Select(pair => pair.Cell).ToList();
         var (left, top) = (cells.Min(cell => cell.X), cells.Max(cell => cell.Y));
@@ -20,7 +21,8 @@ internal sealed record Crossword(IReadOnlyList<Entry> Entries, IReadOnlySet<Cell
         var height = top - cells.Min(cell => cell.Y) + 1;
         var topRow = Cell.GridSize - 1;
         var right = ((Cell.GridSize - width) / 2) - left;
-        var up = topRow - (Math.Max(0, topRow - height) / 2) - top;
+        var rowsAbove = Math.Max(0, Cell.GridSize - height - (sitsHigh ? 1 : 0)) / 2;
+        var up = topRow - rowsAbove - top;
         return new(
             [.. Entries.Select(entry => entry with { Slot = entry.Slot.Moved(right, up) })],
             Blanks.Select(cell => cell.Moved(right, up)).ToHashSet());

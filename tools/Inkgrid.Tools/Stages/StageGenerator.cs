@@ -8,6 +8,9 @@ internal sealed class StageGenerator
     /// <summary>A new stage takes no idiom from the stages this near to it.</summary>
     private const int RestingStages = 10;
 
+    /// <summary>The early grids are small, and would look lost above the middle.</summary>
+    private const int LastEvenlyCentredStage = 600;
+
     private const int MostTries = 1_000_000;
     private const int BlankingsPerGrid = 8;
 
@@ -96,7 +99,7 @@ internal sealed class StageGenerator
         {
             if (solver.HasOneSolution(puzzle) && (opening is null || HasFairTwin(puzzle)) && idiomSets.Add(IdiomSet(puzzle)))
             {
-                return puzzle.Centred();
+                return puzzle.Centred(sitsHigh: stage > LastEvenlyCentredStage);
             }
         }
 
