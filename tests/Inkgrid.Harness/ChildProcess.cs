@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Inkgrid.Harness;
@@ -9,7 +10,8 @@ public sealed class ChildProcess : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly Process process;
-    private readonly Task<string> errors;
+    private readonly ConcurrentQueue<string> errorLines = [];
+    private readonly Task errorsEnd;
 
     /// <param name="environment">Variables to set; null removes one.</param>
     public ChildProcess(string program, IEnumerable<string> arguments, Dictionary<string, string?>? environment = null)
@@ -21,12 +23,15 @@ public sealed class ChildProcess : IDisposable
         }
 
         process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        errorsEnd = CollectErrors();
     }
 
     public int Id => process.Id;
 
     public bool HasExited => process.HasExited;
+
+    /// <summary>What it has written to standard error so far.</summary>
+    public IEnumerable<string> ErrorLines => errorLines;
 
     /// <summary>The desktop program as built beside the tests.</summary>
     public static ChildProcess Game(IEnumerable<string> options, Dictionary<string, string?> environment) =>
@@ -40,9 +45,12 @@ public sealed class ChildProcess : IDisposable
         shell.Finish();
     }
 
+    /// <summary>Sends SIGKILL, without the delay of a shell.</summary>
+    public void Kill() => process.Kill();
+
     /// <summary>Waits for the program to end by itself.</summary>
-    public (int ExitCode, string Errors) Finish() => process.WaitForExit(Patience)
-        ? (process.ExitCode, errors.Result)
+    public (int ExitCode, string Errors) Finish() => process.WaitForExit(Patience) && errorsEnd.Wait(Patience)
+        ? (process.ExitCode, string.Join('\n', errorLines))
         : throw new TimeoutException($"{process.StartInfo.FileName} did not end.");
 
     public void Dispose()
@@ -50,5 +58,14 @@ public sealed class ChildProcess : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private async Task CollectErrors()
+    {
+        var errors = process.StandardError;
+        while (await errors.ReadLineAsync().ConfigureAwait(false) is { } line)
+        {
+            errorLines.Enqueue(line);
+        }
     }
 }

@@ -13,7 +13,8 @@ public static class Proofreader
                 yield return $"{node} has no picture";
             }
 
-            if (node.Graphic is Text { Value.Length: > 0 } text && Flaw(text) is { } flaw)
+            // What is typed into a field is the player's own, and slides out of sight when it is too long.
+            if (node.Graphic is Text { Value.Length: > 0 } text && node.GetAbove<InputField>() is null && Flaw(text) is { } flaw)
             {
                 yield return $"{node} {flaw}: {text.Value}";
             }

@@ -15,6 +15,9 @@ internal sealed class VirtualDesktop : IDisposable
         Directory.CreateDirectory(DataFolder);
     }
 
+    /// <summary>The variables that the program is started with.</summary>
+    public Dictionary<string, string?> Environment => server.Environment;
+
     public string DataFolder => folder["data"];
 
     public string SaveFile => Path.Combine(DataFolder, "PlayerData.json");
@@ -44,6 +47,31 @@ internal sealed class VirtualDesktop : IDisposable
         return game;
     }
 
+    /// <summary>Starts the program with its whole log on, and waits until the loading page has gone.</summary>
+    public ChildProcess OpenAndLoad()
+    {
+        var game = Open("--lang", "zh-Hans", "--debug");
+        WaitUntil("the game has loaded", () => game.ErrorLines.Any(line => line.Contains("event_loadend")));
+        return game;
+    }
+
+    /// <summary>
+    /// Makes a move until a save shows that it counted, since a page takes no input while it pops in. Made once too often, the
+    /// move must do no harm.
+    /// </summary>
+    public PlayerData Repeat(Action move, string what, Func<PlayerData, bool> until)
+    {
+        PlayerData saved = null!;
+        WaitUntil(what, () =>
+        {
+            move();
+            saved = Hide();
+            Show();
+            return until(saved);
+        });
+        return saved;
+    }
+
     public void Click(Vector2 point) => server.Xdotool([.. MoveTo(point), "click", "1"]);
 
     public void Drag(Vector2 from, Vector2 to) =>
@@ -55,10 +83,22 @@ internal sealed class VirtualDesktop : IDisposable
     public PlayerData Hide()
     {
         File.Delete(SaveFile);
-        server.Xdotool("windowunmap", "--sync", window);
-        WaitUntil("the game saves", () => File.Exists(SaveFile));
+        WaitUntil("the game saves", () =>
+        {
+            BeginToHide();
+            var hasSaved = SpinWait.SpinUntil(() => File.Exists(SaveFile), TimeSpan.FromSeconds(2));
+            if (!hasSaved)
+            {
+                // A busy game can miss a short showing, and then has nothing new to save.
+                Show();
+            }
+
+            return hasSaved;
+        });
         return Saved!;
     }
+
+    public void BeginToHide() => server.Xdotool("windowunmap", window);
 
     public void Show() => server.Xdotool("windowmap", "--sync", window);
 

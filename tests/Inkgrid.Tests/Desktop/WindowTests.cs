@@ -15,15 +15,7 @@ public class WindowTests
 
         desktop.Resize(800, 1000);
         desktop.WaitUntil("the tile shows", () => desktop.Shows(tile.Color, tile.Point));
-
-        // A page takes no click while it is still popping in, so the player tries until one counts.
-        desktop.WaitUntil("the tutorial moves on", () =>
-        {
-            desktop.Click(tile.Point);
-            var saved = desktop.Hide();
-            desktop.Show();
-            return saved.guideStep == 2;
-        });
+        desktop.Repeat(() => desktop.Click(tile.Point), "the tutorial moves on", saved => saved.guideStep == 2);
 
         desktop.Hide();
         File.Delete(desktop.SaveFile);

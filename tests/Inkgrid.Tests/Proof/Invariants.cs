@@ -33,7 +33,8 @@ internal static class Invariants
     /// <summary>With the main menu on top and the pointer at rest, nothing is left over from what came before.</summary>
     public static void CheckAtRest(Playthrough game)
     {
-        Assert.Empty(PageMgr.allPages.Values.Where(page => page.isActive() && page is not (UIMainMenu or UIMoneyEffect)).ToList());
+        var openPages = PageMgr.allPages.Values.Where(page => page.isActive() && page is not UIMoneyEffect);
+        Assert.Equal([nameof(UIMainMenu)], openPages.Select(page => page.GetType().Name));
         Assert.False(game.Shows("DragIcon"));
         Assert.All(game.Page<UIMainMenu>().mergeGunMgr._curItemList, slot =>
             Assert.Equal((Color.White, "mansNode"), (slot.gunIcon.Color, slot.gameObject.Parent!.Name)));
@@ -90,9 +91,8 @@ internal static class Invariants
     {
         if (game.IsOpen<UIGameLayer>() && !game.Page<UIGameLayer>().gameObject.Child("moveCell").ActiveSelf)
         {
-            var words = game.Grid.stageData.wordArr;
-            var missing = words.Where(word => word.State is IdiomWordState.space or IdiomWordState.error).Select(word => word.word);
-            var misplaced = words.Where(word => word.State == IdiomWordState.error).Select(word => word.fillWord);
+            var open = game.Grid.stageData.wordArr.FindAll(word => word.State is IdiomWordState.space or IdiomWordState.error);
+            var (missing, misplaced) = (open.Select(word => word.word), open.Select(word => word.fillWord));
             Assert.Equal(string.Concat(missing).Order(), (game.Tray + string.Concat(misplaced)).Order());
         }
     }

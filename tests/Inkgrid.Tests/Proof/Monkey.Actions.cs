@@ -6,6 +6,9 @@ namespace Inkgrid.Tests.Proof;
 // What the monkey does with the mouse and the keyboard, and to the window, the clock and the process.
 internal sealed partial class Monkey
 {
+    private static readonly string[] Texts =
+        ["", "0", "7", "35", "36", "3500", "3501", "-1", "１２", "٣", "1e9", "成语😀", new('9', 40)];
+
     private (int Weight, Action Act)[] Repertoire() =>
     [
         (140, ClickAControl),
@@ -116,7 +119,7 @@ internal sealed partial class Monkey
         for (var strokes = dice.Next(1, 5); strokes > 0; strokes--)
         {
             var key = Pick(EditKey.SelectAll, Pick<EditKey>(Enum.GetValues<EditKey>()));
-            var text = Pick("", "0", "7", "35", "36", "3500", "3501", "-1", "１２", "٣", "1e9", "成语😀", new string('9', 40));
+            var text = Pick(Texts);
             Note($"press {key}, type '{text}'");
             game.Devices.Clipboard = text;
             Keyboard.Press(key, shift: OneIn(3));
@@ -209,11 +212,12 @@ internal sealed partial class Monkey
         game.Tap(point);
     }
 
-    /// <summary>Something that takes a press. Each name is as likely as another, or the tiles would crowd out the buttons.</summary>
-    private Vector2 Target() => SensiblePlayer.Pressable(game).GroupBy(node => node.Name.TrimEnd("0123456789".ToCharArray()))
-        .Select(namesakes => namesakes.ToList()).ToList() is [_, ..] kinds
-            ? Pick<Node>(Pick<List<Node>>(kinds)).WorldRect.Centre
-            : Anywhere();
+    /// <summary>Something that takes a press. Each name is as likely as another, or tiles would crowd out buttons.</summary>
+    private Vector2 Target()
+    {
+        var kinds = SensiblePlayer.Pressable(game).GroupBy(node => node.Name.TrimEnd([.. "0123456789"])).ToList();
+        return kinds.Count == 0 ? Anywhere() : Pick<Node>([.. kinds[dice.Next(kinds.Count)]]).WorldRect.Centre;
+    }
 
     private Vector2 Anywhere() => new Vector2(dice.NextSingle() - 0.5f, dice.NextSingle() - 0.5f) * Canvas.Size * 1.1f;
 

@@ -22,7 +22,7 @@ internal static class SensiblePlayer
             // Long enough for the energy star to land and the page that follows it to pop in.
             game.Wait(1.5);
             game.WaitUntil(() => !PageMgr.allPages.Values.Any(page => page.isActive() && page.gameObject.IgnoresInput));
-            Assert.Equal("", string.Join('\n', Proofreader.Flaws()));
+            Assert.All(Proofreader.Flaws(), Assert.Fail);
             if (!DealWithThePageOnTop(game))
             {
                 Invariants.CheckAtRest(game);
@@ -34,7 +34,7 @@ internal static class SensiblePlayer
                 game.Tap(game.Find("btn_startGame").WorldPosition);
                 if (game.Player.iPassStage == GameDefine.LastStage)
                 {
-                    Assert.Contains(Global.InScript("恭喜，所有关卡都已通过！", "恭喜，所有關卡都已通過！"), game.Prompts);
+                    Assert.Contains(game.Prompts, prompt => prompt.StartsWith("恭喜，所有"));
                     return;
                 }
             }

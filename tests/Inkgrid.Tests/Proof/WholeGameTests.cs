@@ -17,9 +17,10 @@ public class WholeGameTests
         using var game = Playthrough.Start(new Setup { Language = language });
         game.PlayTutorial();
         game.FrameSeconds = 0.35;
+        var heading = game.Find("head/textStageLevel").Require<Text>();
         for (var stage = 2; stage <= GameDefine.LastStage; stage++)
         {
-            Assert.Equal(string.Format(title, stage), game.Page<UIGameLayer>().gameObject.Child<Text>("head/textStageLevel").Value);
+            Assert.Equal(string.Format(title, stage), heading.Value);
             game.Solve();
             Assert.Equal(stage, game.Player.iPassStage);
             AssertTheGridReadsAsItsRow(game, stage, language);
@@ -39,7 +40,8 @@ public class WholeGameTests
     private static void AssertTheGridReadsAsItsRow(Playthrough game, int stage, SystemLanguage language)
     {
         var row = StageTables.Find(((stage - 1) / GameDefine.StageNumPerCfg) + 1)!.getCell(stage)!;
-        var shown = row.posX.Split(',').Zip(row.posY.Split(','), (x, y) => game.Cell(int.Parse(x), int.Parse(y)).getText().Value);
+        var cells = row.posX.Split(',').Zip(row.posY.Split(','), (x, y) => game.Cell(int.Parse(x), int.Parse(y)));
+        var shown = cells.Select(cell => cell.getText().Value);
         Assert.Equal(language == SystemLanguage.ChineseTraditional ? row.allWords_t : row.allWords, string.Join(',', shown));
     }
 
