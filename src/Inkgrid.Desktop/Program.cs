@@ -30,9 +30,10 @@ internal static class Program
     {
         using var claim = DataFolder.Claim(options.DataFolder);
         RequireFont();
-        _ = InkgridApp.Resources.PreloadAsync();
+        _ = InkgridApp.PreloadAsync();
         using var window = new Window("墨格成语 Inkgrid");
         var store = new FilePreferenceStore(options.DataFolder, new Disk());
+        var speakers = Speakers.TryOpen();
         var host = new Host
         {
             Time = TimeProvider.System,
@@ -41,7 +42,7 @@ internal static class Program
             Log = new TerminalLog(options.Debug ? LogLevel.Information : LogLevel.Warning),
             Language = options.Language ?? SystemLocale.Language,
             DataFolder = options.DataFolder,
-            Sound = Speakers.TryOpen(),
+            Sound = speakers,
             TextEntry = new TextEntry(window),
             KeepScreenAwake = Window.KeepScreenAwake,
         };
@@ -52,7 +53,7 @@ internal static class Program
             window.SetIcon(icon);
         }
 
-        new FramePump(window, game).Run();
+        new FramePump(window, speakers, game).Run();
         return store.IsBehind ? 1 : 0;
     }
 

@@ -9,7 +9,7 @@ using static SDL.SDL3;
 namespace Inkgrid.Desktop.Sdl;
 
 /// <summary>Runs the game's frames in the window, and sleeps between them, until it is told to quit.</summary>
-internal sealed unsafe class FramePump(Window window, GameLoop game)
+internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLoop game)
 {
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
@@ -81,6 +81,10 @@ internal sealed unsafe class FramePump(Window window, GameLoop game)
         }
 
         game.SetPaused(window.IsOutOfSight);
+        if (game.IsPaused)
+        {
+            speakers?.Rest();
+        }
     }
 
     private void Handle(SDL_Event happening)

@@ -6,11 +6,12 @@ using static SDL.SDL3;
 namespace Inkgrid.Desktop.Sdl;
 
 /// <summary>The default sound device. Each playing clip is a stream of its own, and SDL mixes them.</summary>
-internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : ISoundOutput
+internal sealed unsafe class Speakers : ISoundOutput
 {
     private const int MostVoices = 32;
 
     private readonly List<Voice> voices = [];
+    private SDL_AudioDeviceID device;
 
     /// <summary>The speakers, or null on a machine that has none.</summary>
     public static Speakers? TryOpen()
@@ -21,10 +22,19 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : ISoundOutput
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         }
 
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
-            : 0;
-        return device == 0 ? null : new Speakers(device);
+        var speakers = new Speakers();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && speakers.Open() ? speakers : null;
+    }
+
+    /// <summary>Lets go of the device until the next sound: an open one is fed silence many times a second.</summary>
+    public void Rest()
+    {
+        if (device != 0)
+        {
+            voices.ForEach(static voice => voice.Stop());
+            SDL_CloseAudioDevice(device);
+            device = 0;
+        }
     }
 
     public IVoice Play(AudioClip clip, float volume)
@@ -44,9 +54,23 @@ internal sealed unsafe class Speakers(SDL_AudioDeviceID device) : ISoundOutput
 
         SDL_FlushAudioStream(stream);
         SDL_SetAudioStreamGain(stream, volume);
-        SDL_BindAudioStream(device, stream);
+        if (Open())
+        {
+            SDL_BindAudioStream(device, stream);
+        }
+
         voices.Add(new Voice(stream));
         return voices[^1];
+    }
+
+    private bool Open()
+    {
+        if (device == 0)
+        {
+            device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        }
+
+        return device != 0;
     }
 
     private sealed class Voice(SDL_AudioStream* stream) : IVoice

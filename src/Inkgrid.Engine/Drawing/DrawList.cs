@@ -5,6 +5,10 @@ namespace Inkgrid.Engine.Drawing;
 /// <summary>A frame as a flat list of things to draw, and what sets it apart from the frame before.</summary>
 internal sealed class DrawList
 {
+    /// <summary>Enough to keep the pictures of the page that was left last, whatever the window's size.</summary>
+    private const long SpareBytesPerPixel = 7;
+
+    private readonly Oven oven = new();
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
     private DirtyRegion changes = null!;
@@ -26,9 +30,10 @@ internal sealed class DrawList
         (items, previous, changes, compared) = (previous, items, dirty, 0);
         items.Clear();
         (CanvasPixels, CanvasScale) = (PixelRect.Nearest(Canvas.Rect.Transform(canvasToPixels)), canvasToPixels.M11);
-        Visit(World.Root, new Placement(canvasToPixels, CanvasPixels, 1, Look.Normal));
+        Visit(World.Root, new Placement(canvasToPixels, CanvasScale, CanvasPixels, 1, Look.Normal));
         MarkGoneUpTo(previous.Count);
-        Sprites.EndFrame();
+        Sprites.EndFrame(SpareBytesPerPixel * CanvasPixels.Area);
+        oven.BakeAll();
     }
 
     public void AddColor(Graphic owner, PixelRect area, Color color) =>
@@ -91,6 +96,11 @@ internal sealed class DrawList
         else
         {
             changes.Add(item.Bounds);
+        }
+
+        if (item.Bitmap is not null)
+        {
+            oven.Order(item.Bitmap);
         }
 
         item.Owner.DrawIndex = items.Count;

@@ -2,7 +2,8 @@ namespace Inkgrid.Engine.Drawing;
 
 /// <summary>What a node inherits on its way to the screen.</summary>
 /// <param name="Matrix">From the node's own units to pixels.</param>
-internal readonly record struct Placement(Matrix3x2 Matrix, PixelRect Clip, float Opacity, Look Look)
+/// <param name="RestingScale">Pixels to one of its units once nothing grows or shrinks: the scale to bake at.</param>
+internal readonly record struct Placement(Matrix3x2 Matrix, float RestingScale, PixelRect Clip, float Opacity, Look Look)
 {
     private const float PressDepth = 3;
 
@@ -13,7 +14,8 @@ internal readonly record struct Placement(Matrix3x2 Matrix, PixelRect Clip, floa
     {
         var local = node.LocalMatrix;
         local.M32 -= node.Look == Look.Pressed ? PressDepth : 0;
-        return new Placement(local * Matrix, Clip, Opacity * node.Opacity, node.Look == Look.Normal ? Look : node.Look);
+        var look = node.Look == Look.Normal ? Look : node.Look;
+        return new Placement(local * Matrix, RestingScale * node.Zoom.Follow(node.Scale), Clip, Opacity * node.Opacity, look);
     }
 
     public Placement ClippedTo(Rect area) => this with { Clip = Clip.Intersect(PixelRect.Nearest(area.Transform(Matrix))) };

@@ -8,13 +8,15 @@ namespace Inkgrid.Engine.Drawing;
 /// </summary>
 public sealed class Screen : IDisposable
 {
+    /// <summary>A larger area, such as that of a page popping in, is painted by several threads.</summary>
+    private const int LargestUnsharedArea = 300_000;
+
     private static readonly Color MarginColor = Color.Hex(0x2A1A12);
 
     private readonly DrawList list = new();
     private readonly DirtyRegion dirty = new();
-    private readonly Painter painter = new();
     private SKBitmap buffer = null!;
-    private SKCanvas surface = null!;
+    private Painter[] painters = [];
     private Matrix3x2 canvasToPixels;
     private bool isBlank;
 
@@ -54,7 +56,14 @@ public sealed class Screen : IDisposable
 
         foreach (var area in dirty.Rectangles)
         {
-            painter.Paint(surface, list.Items, area, MarginColor);
+            if (area.Area > LargestUnsharedArea)
+            {
+                PaintInStrips(area);
+            }
+            else
+            {
+                painters[0].Paint(list.Items, area, MarginColor);
+            }
         }
 
         return dirty.Rectangles;
@@ -76,16 +85,18 @@ public sealed class Screen : IDisposable
         buffer.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
-    public void Dispose()
+    public void Dispose() => Release();
+
+    private void PaintInStrips(PixelRect area) => Crew.Share(painters.Length, strip =>
     {
-        Release();
-        painter.Dispose();
-    }
+        int Edge(int index) => area.Top + (area.Height * index / painters.Length);
+        painters[strip].Paint(list.Items, area with { Top = Edge(strip), Bottom = Edge(strip + 1) }, MarginColor);
+    });
 
     private void Allocate(int width, int height)
     {
         buffer = new SKBitmap(new SKImageInfo(Math.Max(width, 1), Math.Max(height, 1), SKColorType.Bgra8888, SKAlphaType.Premul));
-        surface = new SKCanvas(buffer);
+        painters = [.. Enumerable.Range(0, 2 * Crew.Size).Select(_ => new Painter(buffer))];
         var scale = Math.Min(Width / (float)Canvas.Width, Height / (float)Canvas.Height);
         var corner = Vector2.Round((new Vector2(Width, Height) - (Canvas.Size * scale)) / 2);
         var centre = corner + (Canvas.Size * scale / 2);
@@ -96,7 +107,7 @@ public sealed class Screen : IDisposable
     private void Release()
     {
         list.Sprites.Clear();
-        surface.Dispose();
+        Array.ForEach(painters, static painter => painter.Dispose());
         buffer.Dispose();
     }
 }

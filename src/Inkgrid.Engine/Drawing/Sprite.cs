@@ -13,13 +13,13 @@ namespace Inkgrid.Engine.Drawing;
 public sealed partial class Sprite
 {
     private readonly Lazy<(Vector2 Size, float[]? Slice)> header;
-    private readonly Lazy<SKPicture> picture;
+    private readonly Lazy<byte[]> recording;
 
     internal Sprite(string path, Func<byte[]> read)
     {
         Path = path;
         header = new(() => ReadHeader(read()));
-        picture = new(() => Parse(read()));
+        recording = new(() => Parse(read()));
     }
 
     public string Path { get; }
@@ -29,18 +29,20 @@ public sealed partial class Sprite
     /// <summary>The picture as rows of premultiplied blue, green, red and alpha bytes, for a window's icon.</summary>
     public byte[] ToPixels(int width, int height)
     {
-        using var bitmap = Bake(width, height, 1, Color.White);
-        using var pixels = bitmap.Image.PeekPixels();
+        using var bitmap = ToBitmap(width, height, 1, Color.White);
+        bitmap.Bake();
+        using var pixels = bitmap.Image!.PeekPixels();
         return pixels.GetPixelSpan().ToArray();
     }
 
     public override string ToString() => Path;
 
-    internal void Preload() => _ = picture.Value;
+    internal void Preload() => _ = recording.Value;
 
     /// <param name="scale">Pixels to a canvas unit, which sizes the borders of a sliced picture.</param>
-    internal Bitmap Bake(int width, int height, float scale, Color tint) => new(width, height, canvas =>
+    internal Bitmap ToBitmap(int width, int height, float scale, Color tint) => new(width, height, canvas =>
     {
+        using var picture = SKPicture.Deserialize(recording.Value);
         var slice = header.Value.Slice ?? [0, 0, 0, 0];
         var borderScale = slice is [_, 0, _, 0] ? height / Size.Y : scale;
         foreach (var column in Bands(Size.X, slice[0], slice[2], width, borderScale))
@@ -52,8 +54,8 @@ public sealed partial class Sprite
                 canvas.Translate(column.Start, row.Start);
                 canvas.Scale(column.Scale, row.Scale);
                 canvas.Translate(-column.Source, -row.Source);
-                canvas.Scale(Size.X / picture.Value.CullRect.Width, Size.Y / picture.Value.CullRect.Height);
-                canvas.DrawPicture(picture.Value);
+                canvas.Scale(Size.X / picture.CullRect.Width, Size.Y / picture.CullRect.Height);
+                canvas.DrawPicture(picture);
                 canvas.Restore();
             }
         }
@@ -84,15 +86,13 @@ public sealed partial class Sprite
         return (new Vector2(attributes["viewBox"].AsSpan(2)), attributes.GetValueOrDefault("data-slice"));
     }
 
-    private static SKPicture Parse(byte[] file)
+    /// <summary>The picture's drawing commands, packed: they take far less room than its document or a live picture.</summary>
+    private static byte[] Parse(byte[] file)
     {
         using var svg = new SKSvg();
         using var parsed = svg.Load(new MemoryStream(file)) ?? throw new InvalidDataException("The picture is not valid SVG.");
-
-        // A recording of our own outlives the parser and its far larger document.
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-        return recorder.EndRecording();
+        using var packed = parsed.Serialize();
+        return packed.ToArray();
     }
 
     [GeneratedRegex("(viewBox|data-slice)=\"([^\"]+)\"")]

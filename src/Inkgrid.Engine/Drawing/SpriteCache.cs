@@ -3,9 +3,6 @@ namespace Inkgrid.Engine.Drawing;
 /// <summary>The baked pictures, shared by all images that show the same one at the same size.</summary>
 internal sealed class SpriteCache
 {
-    /// <summary>How much may be kept beyond what the current frame draws.</summary>
-    private const long SpareBytes = 12 << 20;
-
     private readonly Dictionary<Key, Bitmap> bitmaps = [];
     private long frame;
     private bool hasGrown;
@@ -15,7 +12,7 @@ internal sealed class SpriteCache
         var key = new Key(sprite, width, height, tint);
         if (!bitmaps.TryGetValue(key, out var bitmap))
         {
-            bitmaps[key] = bitmap = sprite.Bake(width, height, scale, tint);
+            bitmaps[key] = bitmap = sprite.ToBitmap(width, height, scale, tint);
             hasGrown = true;
         }
 
@@ -23,11 +20,12 @@ internal sealed class SpriteCache
         return bitmap;
     }
 
-    public void EndFrame()
+    /// <param name="spareBytes">How much may be kept beyond what this frame draws.</param>
+    public void EndFrame(long spareBytes)
     {
         if (hasGrown)
         {
-            Trim(SpareBytes, frame);
+            Trim(spareBytes, frame);
         }
 
         (frame, hasGrown) = (frame + 1, false);
@@ -38,10 +36,12 @@ internal sealed class SpriteCache
     /// <summary>Of the bitmaps last used before a frame, keeps only the latest that fit the allowance.</summary>
     private void Trim(long allowance, long before)
     {
-        foreach (var (key, bitmap) in bitmaps.Where(it => it.Value.LastUsed < before).OrderByDescending(it => it.Value.LastUsed))
+        var spare = bitmaps.Values.Where(bitmap => bitmap.LastUsed < before).ToList();
+        spare.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        var dropped = spare.SkipWhile(bitmap => (allowance -= bitmap.Bytes) >= 0).ToHashSet();
+        foreach (var (key, bitmap) in bitmaps)
         {
-            allowance -= bitmap.Bytes;
-            if (allowance < 0)
+            if (dropped.Contains(bitmap))
             {
                 bitmaps.Remove(key);
                 bitmap.Dispose();

@@ -58,7 +58,7 @@ public sealed class TextLayout
         return new Rect(corner, corner + Size);
     }
 
-    internal Bitmap Bake(float scale, Color color)
+    internal Bitmap ToBitmap(float scale, Color color)
     {
         var pixels = (Size + new Vector2(2 * Margin)) * scale;
         var (width, height) = ((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y));

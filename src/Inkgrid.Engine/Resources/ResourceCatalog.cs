@@ -27,14 +27,14 @@ public sealed class ResourceCatalog(Assembly assembly)
 
     internal static ResourceCatalog Current { get; set; } = null!;
 
-    /// <summary>Reads every picture on another thread, so that no page has to wait for its own when it first opens.</summary>
-    public Task PreloadAsync() => Task.Run(() =>
+    /// <summary>Reads every picture now, on any thread, so that no page has to wait for its own when it first opens.</summary>
+    public void ReadPictures()
     {
         foreach (var sprite in Sprites.Values)
         {
             sprite.Preload();
         }
-    });
+    }
 
     private static Dictionary<string, T> Files<T>(Assembly assembly, string extension, Func<string, Func<byte[]>, T> make)
     {

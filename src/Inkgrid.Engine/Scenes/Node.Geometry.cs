@@ -4,6 +4,8 @@ public sealed partial class Node
 {
     private static readonly Vector2 Middle = new(0.5f);
 
+    internal RestingZoom Zoom = new(1);
+
     /// <summary>The lower-left anchor, as fractions of the parent's rectangle. Anchors that lie apart stretch the node.</summary>
     public Vector2 AnchorMin { get; set; } = Middle;
 

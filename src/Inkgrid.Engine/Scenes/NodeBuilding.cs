@@ -32,7 +32,8 @@ public static class NodeBuilding
 
     public static Node Sized(this Node node, float width, float height) => node.Set(it => it.SizeDelta = new(width, height));
 
-    public static Node Scaled(this Node node, float scale) => node.Set(it => it.Scale = new Vector2(scale));
+    public static Node Scaled(this Node node, float scale) =>
+        node.Set(it => (it.Scale, it.Zoom) = (new Vector2(scale), new RestingZoom(scale)));
 
     public static Node Mirrored(this Node node) => node.Set(static it => it.Scale *= new Vector2(-1, 1));
 

@@ -27,9 +27,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             area = Rect.Centred(area.Centre, Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
         }
 
-        var scale = BakeScale(list, at);
-        var pixels = Vector2.Max(Vector2.Round(area.Size * scale), Vector2.One);
-        var bitmap = list.Sprites.Get(Sprite, (int)pixels.X, (int)pixels.Y, scale, Color.WithAlpha(1));
+        var pixels = Vector2.Max(Vector2.Round(area.Size * at.RestingScale), Vector2.One);
+        var bitmap = list.Sprites.Get(Sprite, (int)pixels.X, (int)pixels.Y, at.RestingScale, Color.WithAlpha(1));
         var filled = area with { Max = area.Max with { X = area.Min.X + (area.Width * FillAmount) } };
         list.AddBitmap(this, bitmap, area, FillAmount < 1 ? at.ClippedTo(filled) : at);
     }

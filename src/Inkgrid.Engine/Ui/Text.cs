@@ -36,11 +36,11 @@ public class Text : Graphic
             return;
         }
 
-        var wanted = (Layout, Scale: BakeScale(list, at), Color: Color.WithAlpha(1));
+        var wanted = (Layout, Scale: at.RestingScale, Color: Color.WithAlpha(1));
         if (bitmap is null || baked != wanted)
         {
             bitmap?.Dispose();
-            (bitmap, baked) = (wanted.Layout.Bake(wanted.Scale, wanted.Color), wanted);
+            (bitmap, baked) = (wanted.Layout.ToBitmap(wanted.Scale, wanted.Color), wanted);
         }
 
         list.AddBitmap(this, bitmap, Rect.Centred(wanted.Layout.Within(Node.Rect).Centre, bitmap.Size / wanted.Scale), at);

@@ -16,7 +16,7 @@ public abstract class ConfigTable<TTable, TRow>
 
     public int RowNum => rows.Count;
 
-    public static TTable getInstace() => _inst ??= Build();
+    public static TTable getInstace() => LazyInitializer.EnsureInitialized(ref _inst, Build);
 
     /// <summary>The row under exactly this key, or null.</summary>
     public TRow? getCell(string key) => rows.GetValueOrDefault(key);

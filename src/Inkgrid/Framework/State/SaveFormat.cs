@@ -39,6 +39,9 @@ public static partial class SaveFormat
         return player;
     }
 
+    /// <summary>Works out the format now, on any thread, which makes the first reading quick.</summary>
+    internal static void Prepare() => Json.Options.GetTypeInfo(typeof(PlayerData));
+
     [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
     [JsonSerializable(typeof(PlayerData))]
     private sealed partial class RecordContext : JsonSerializerContext;

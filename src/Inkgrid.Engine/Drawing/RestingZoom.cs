@@ -1,0 +1,33 @@
+namespace Inkgrid.Engine.Drawing;
+
+/// <summary>
+/// The scale at which a node last stood still, and so the one at which its graphics are baked: at rest they are exactly
+/// as large as they show, and while the node grows or shrinks they are stretched.
+/// </summary>
+internal struct RestingZoom
+{
+    private float resting;
+    private float last;
+
+    /// <summary>Expects a node to come to rest at a scale, so that it need not be baked at another one first.</summary>
+    public RestingZoom(float expected) => resting = IsWorthBaking(expected) ? expected : 1;
+
+    /// <summary>Notes the node's scale in this frame.</summary>
+    public float Follow(Vector2 scale)
+    {
+        var zoom = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+        if (zoom == last && IsWorthBaking(zoom))
+        {
+            resting = zoom;
+        }
+        else if (zoom > 1.5f * resting)
+        {
+            resting = Math.Max(resting, 1);
+        }
+
+        last = zoom;
+        return resting;
+    }
+
+    private static bool IsWorthBaking(float zoom) => zoom is > 0.2f and < 4;
+}
