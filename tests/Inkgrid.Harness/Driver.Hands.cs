@@ -2,6 +2,8 @@ namespace Inkgrid.Harness;
 
 public partial class Driver
 {
+    public int Clicks { get; private set; }
+
     /// <summary>The topmost active node at a name or a path of names, anywhere; null when there is none.</summary>
     public Node? TryFind(string path) =>
         World.Root.Subtree().Select(node => node.Find(path)).LastOrDefault(found => found is { ActiveInHierarchy: true });
@@ -42,6 +44,7 @@ public partial class Driver
     /// <summary>A press and a release, with no time passing.</summary>
     public void Tap(Vector2 point)
     {
+        Clicks++;
         Pointer.Press(point);
         Pointer.Release(point);
         Log.ThrowOnProblems();

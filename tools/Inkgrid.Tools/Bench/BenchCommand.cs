@@ -1,0 +1,110 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Inkgrid.Tools.Bench;
+
+/// <summary>
+/// Prints how fast and how large the game is. Each trial runs in a process of its own, compiled and set up like the
+/// program that ./run starts, so that it meets everything as cold as a player does.
+/// </summary>
+internal static class BenchCommand
+{
+    private static readonly string Root = FindRoot();
+    private static readonly string TrialFolder = Path.Combine(Root, "artifacts", "bench");
+    private static readonly string GameFolder = Path.Combine(Root, "artifacts", "game");
+
+    public static Command Create()
+    {
+        var trial = new Option<string>("--trial") { Description = "Runs one trial here and prints its numbers.", Hidden = true };
+        var command = new Command("bench", "Measures frames, memory and start-up against their targets.") { trial };
+        command.SetAction(line =>
+        {
+            if (line.GetValue(trial) is { } name)
+            {
+                Console.WriteLine(string.Join(' ', Trials.Run(name)));
+            }
+            else
+            {
+                MeasureAll();
+            }
+        });
+        return command;
+    }
+
+    private static void MeasureAll()
+    {
+        Publish("tools/Inkgrid.Tools", TrialFolder);
+        Publish("src/Inkgrid.Desktop", GameFolder);
+        SetEnvironment(Path.Combine(Root, "scripts", "allocator.env"));
+        var copies = Trial(Trials.Floor);
+        var report = new Report(floor: copies[0]);
+        Console.WriteLine($"The same copy into memory that the process has never touched takes {copies[1]:F3} ms.");
+
+        foreach (var scene in new[] { Trials.LargestStage, Trials.GoldRain })
+        {
+            var numbers = Trial(scene);
+            report.Time($"{scene}: median of {numbers[0]} moving frames", numbers[1], mostFloors: 6);
+            report.Time($"{scene}: 99th percentile", numbers[2], mostFloors: 15);
+            report.Amount($"{scene}: allocated in {numbers[3]} steady frames", numbers[4], "B", most: 0);
+        }
+
+        var openings = Trials.Openings.Select(static name => (Name: name, Longest: Trial(name)[0])).ToList();
+        foreach (var (name, longest) in openings.OrderByDescending(static it => it.Longest).Take(3))
+        {
+            report.Time($"longest frame of {openings.Count} cold openings: {name}", longest, mostFloors: 150);
+        }
+
+        var marathon = Trial(Trials.ThousandStages);
+        report.Time("longest frame in 1,000 stages", marathon[0], mostFloors: 150);
+        report.Growth("memory after 1,000 stages against 100", marathon[1], marathon[2], mostPercent: 10);
+
+        if (RealProgram.CanRun)
+        {
+            RealProgram.Measure(Path.Combine(GameFolder, "Inkgrid.Desktop.dll"), report);
+        }
+        else
+        {
+            Console.WriteLine("Skipped for want of Xvfb and xdotool: the program's first frame, peak memory and processor.");
+        }
+    }
+
+    private static void Publish(string project, string folder) =>
+        Dotnet("publish", Path.Combine(Root, project), "--configuration", "Release", "--output", folder, "--verbosity", "quiet");
+
+    private static void SetEnvironment(string file)
+    {
+        foreach (var setting in File.ReadLines(file).Select(static line => line.Split('=')).Where(static parts => parts.Length == 2))
+        {
+            Environment.SetEnvironmentVariable(setting[0], setting[1]);
+        }
+    }
+
+    private static double[] Trial(string name) =>
+    [
+        .. Dotnet(Path.Combine(TrialFolder, "Inkgrid.Tools.dll"), "bench", "--trial", name).Split(' ')
+            .Select(static number => double.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+
+    /// <returns>What it printed.</returns>
+    private static string Dotnet(params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? output
+            : throw new InvalidOperationException($"dotnet {string.Join(' ', arguments)} failed.\n{output}");
+    }
+
+    private static string FindRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder.Parent is not null && !File.Exists(Path.Combine(folder.FullName, "Directory.Build.props")))
+        {
+            folder = folder.Parent;
+        }
+
+        return folder.FullName;
+    }
+}

@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using Inkgrid.Harness;
+using Inkgrid.Puzzle;
+using Inkgrid.Tools.Gallery;
+
+namespace Inkgrid.Tools.Bench;
+
+/// <summary>The measurements that need no window. Each expects a fresh process and gives a row of numbers.</summary>
+internal static class Trials
+{
+    public const string Floor = "floor";
+    public const string LargestStage = "largest stage";
+    public const string GoldRain = "gold rain";
+    public const string ThousandStages = "1,000 stages";
+
+    private const string StagePrefix = "stage ";
+
+    /// <summary>The names of the trials that give the longest frame: every shot of the gallery, and a stage of every table.</summary>
+    public static IEnumerable<string> Openings =>
+        Shot.All.Select(static shot => shot.Name).Concat(Scenes.LargestStages.Select(static stage => StagePrefix + stage));
+
+    public static double[] Run(string name) => name switch
+    {
+        Floor => CopyCanvas(),
+        LargestStage => PlayLargestStage(),
+        GoldRain => WatchGoldRain(),
+        ThousandStages => PlayThousandStages(),
+        _ when name.StartsWith(StagePrefix, StringComparison.Ordinal) =>
+            [Open(new Shot(name, Setup.OnStage(int.Parse(name[StagePrefix.Length..])), static game => game.Open<UIGameLayer>()))],
+        _ => [Open(Shot.All.First(shot => shot.Name == name))],
+    };
+
+    /// <returns>The median time of a copy, and that of a copy into fresh memory, which the system must first supply.</returns>
+    private static double[] CopyCanvas()
+    {
+        var (source, target) = (new int[Canvas.Width * Canvas.Height], new int[Canvas.Width * Canvas.Height]);
+        Array.Fill(source, -1);
+        var fresh = Enumerable.Range(0, 9).Select(_ => new int[source.Length]).ToList();
+        return [Percentile(50, Enumerable.Repeat(target, 5000).Select(Copy)), Percentile(50, fresh.Select(Copy))];
+
+        double Copy(int[] to)
+        {
+            var start = Stopwatch.GetTimestamp();
+            source.CopyTo(to, 0);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+
+    private static double[] PlayLargestStage()
+    {
+        var meter = new FrameMeter();
+        using var game = Start(Setup.OnStage(Scenes.LargestStages.First()), meter);
+        game.Open<UIGameLayer>();
+        meter.Restart();
+        while (game.Tray.Length > 1)
+        {
+            game.TapTile(game.Answer);
+        }
+
+        var flights = Times(meter);
+        game.Wait(10);
+        return [.. flights, .. Allocation(meter)];
+    }
+
+    private static double[] WatchGoldRain()
+    {
+        var meter = new FrameMeter();
+        using var game = Start(Scenes.GoldRain, meter);
+        meter.Restart();
+        game.Wait(60);
+        return [.. Times(meter), .. Allocation(meter)];
+    }
+
+    private static double Open(Shot shot)
+    {
+        var meter = new FrameMeter();
+        using var game = Start(shot.Setup, meter, shot.WaitsForLoading);
+        shot.Arrange(game);
+        game.Settle();
+        return meter.Longest;
+    }
+
+    /// <returns>The longest frame, and the megabytes in use after 100 stages and after 1,000.</returns>
+    private static double[] PlayThousandStages()
+    {
+        var meter = new FrameMeter();
+        using var game = Start(Setup.OnStage(2), meter);
+        game.Open<UIGameLayer>();
+        var longest = 0.0;
+        double Play(int stages)
+        {
+            for (var stage = 0; stage < stages; stage++)
+            {
+                game.Player.physical = 1;
+                game.Solve();
+                game.Click("base/buttons/nextbtn");
+                longest = Math.Max(longest, meter.Longest);
+                game.Sounds.Clear();
+                meter.Restart();
+            }
+
+            return Environment.WorkingSet / 1e6;
+        }
+
+        var (early, late) = (Play(100), Play(900));
+        return [longest, early, late];
+    }
+
+    /// <summary>Starts as the program does. The loading page takes its real time, in which the other threads get ready.</summary>
+    private static Playthrough Start(Setup setup, FrameMeter meter, bool waitForLoading = true)
+    {
+        var preload = InkgridApp.PreloadAsync();
+        var watched = meter.Watching(setup);
+        return Playthrough.Start(watched with { AfterFrame = Pace }, waitForLoading);
+
+        void Pace(Driver game)
+        {
+            watched.AfterFrame!(game);
+            if (World.SceneName == SceneMgr.StartScene && !preload.IsCompleted)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(game.FrameSeconds));
+                meter.StartFrame();
+            }
+        }
+    }
+
+    /// <returns>How many frames moved, their median and their 99th percentile.</returns>
+    private static double[] Times(FrameMeter meter)
+    {
+        var moving = meter.Frames.Where(static frame => frame.HasMoved).Select(static frame => frame.Milliseconds).ToList();
+        return [moving.Count, Percentile(50, moving), Percentile(99, moving)];
+    }
+
+    /// <returns>How many frames were steady, and the bytes that they allocated in all.</returns>
+    private static double[] Allocation(FrameMeter meter) =>
+        [meter.SteadyFrames.Count(), meter.SteadyFrames.Sum(static frame => frame.Bytes)];
+
+    private static double Percentile(int rank, IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(int)Math.Ceiling(sorted.Count * rank / 100.0) - 1];
+    }
+}
