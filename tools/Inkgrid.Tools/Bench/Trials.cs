@@ -26,7 +26,7 @@ internal static class Trials
         GoldRain => WatchGoldRain(),
         ThousandStages => PlayThousandStages(),
         _ when name.StartsWith(StagePrefix, StringComparison.Ordinal) =>
-            [Open(new Shot(name, Setup.OnStage(int.Parse(name[StagePrefix.Length..])), static game => game.Open<UIGameLayer>()))],
+            [Open(new Shot(name, Scenes.FullBoard(int.Parse(name[StagePrefix.Length..])), static game => game.Open<UIGameLayer>()))],
         _ => [Open(Shot.All.First(shot => shot.Name == name))],
     };
 
@@ -49,7 +49,7 @@ internal static class Trials
     private static double[] PlayLargestStage()
     {
         var meter = new FrameMeter();
-        using var game = Start(Setup.OnStage(Scenes.LargestStages.First()), meter);
+        using var game = Start(Scenes.FullBoard(Scenes.LargestStages.First()), meter);
         game.Open<UIGameLayer>();
         meter.Restart();
         while (game.Tray.Length > 1)

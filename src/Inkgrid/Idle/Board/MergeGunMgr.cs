@@ -27,6 +27,8 @@ public sealed partial class MergeGunMgr
     private static PlayerData Player => Global.gPlayerData;
 
     /// <summary>Builds the board of the player record under a node.</summary>
+    public bool HasRoom => _GunItemList.Exists(static slot => slot.isCanCreate);
+
     public void InitItem(Node node)
     {
         gunNodeTrans = node;

@@ -58,7 +58,7 @@ public sealed partial class UIMainMenu
     /// <summary>A drop that finds the board full is lost.</summary>
     private void RefreshFreeDropGun()
     {
-        if (Player.guideStep >= PlayerData.GuideLastStep)
+        if (Player.guideStep >= PlayerData.GuideLastStep && mergeGunMgr.HasRoom)
         {
             mergeGunMgr.CreateItem(GetFreeDropGunLevel(), CreateGunType.FreeGuns, null);
         }
