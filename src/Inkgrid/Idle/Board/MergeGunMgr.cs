@@ -24,11 +24,11 @@ public sealed partial class MergeGunMgr
 
     public GunItemDrag ItemDrag { get; private set; } = null!;
 
+    public bool HasRoom => _GunItemList.Exists(static slot => slot.isCanCreate);
+
     private static PlayerData Player => Global.gPlayerData;
 
     /// <summary>Builds the board of the player record under a node.</summary>
-    public bool HasRoom => _GunItemList.Exists(static slot => slot.isCanCreate);
-
     public void InitItem(Node node)
     {
         gunNodeTrans = node;
