@@ -30,7 +30,6 @@ internal static class Program
     {
         using var claim = DataFolder.Claim(options.DataFolder);
         RequireFont();
-        _ = InkgridApp.PreloadAsync();
         using var window = new Window("墨格成语 Inkgrid");
         var store = new FilePreferenceStore(options.DataFolder, new Disk());
         var speakers = Speakers.TryOpen();
@@ -48,6 +47,7 @@ internal static class Program
         };
 
         var game = InkgridApp.Start(host, new LaunchOptions(options.Editor, options.Debug));
+        _ = InkgridApp.PreloadAsync();
         if (Resource.Sprite("UIAtlas/icons/window") is { } icon)
         {
             window.SetIcon(icon);

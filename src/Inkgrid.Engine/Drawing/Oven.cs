@@ -6,7 +6,7 @@ namespace Inkgrid.Engine.Drawing;
 internal sealed class Oven
 {
     /// <summary>Less than this, such as a few numbers that changed, is not worth waking other threads for.</summary>
-    private const long LeastSharedBytes = 96 << 10;
+    private const long LeastSharedBytes = 256 << 10;
 
     private readonly List<Bitmap> orders = [];
     private readonly ConcurrentQueue<Exception> failures = [];

@@ -1,26 +1,19 @@
-using System.Globalization;
-using System.Text;
-using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Inkgrid.Engine.Drawing;
 
 /// <summary>
-/// An SVG picture. Its view box is its native size. With data-slice="left top right bottom" on its root it stretches in
-/// the middle only; when top and bottom are 0, its two ends keep their shape at any height.
+/// A picture that the build compiled from SVG. Its view box is its native size. With data-slice="left top right bottom" on
+/// its root it stretches in the middle only; when top and bottom are 0, its two ends keep their shape at any height.
 /// </summary>
-public sealed partial class Sprite
+public sealed class Sprite
 {
-    private readonly Lazy<(Vector2 Size, float[]? Slice)> header;
-    private readonly Lazy<byte[]> recording;
+    private const int HeaderBytes = 6 * sizeof(float);
 
-    internal Sprite(string path, Func<byte[]> read)
-    {
-        Path = path;
-        header = new(() => ReadHeader(read()));
-        recording = new(() => Parse(read()));
-    }
+    private readonly Func<Stream> open;
+    private readonly Lazy<(Vector2 Size, float[] Slice)> header;
+
+    internal Sprite(string path, Func<Stream> open) => (Path, this.open, header) = (path, open, new(ReadHeader));
 
     public string Path { get; }
 
@@ -37,13 +30,11 @@ public sealed partial class Sprite
 
     public override string ToString() => Path;
 
-    internal void Preload() => _ = recording.Value;
-
     /// <param name="scale">Pixels to a canvas unit, which sizes the borders of a sliced picture.</param>
     internal Bitmap ToBitmap(int width, int height, float scale, Color tint) => new(width, height, canvas =>
     {
-        using var picture = SKPicture.Deserialize(recording.Value);
-        var slice = header.Value.Slice ?? [0, 0, 0, 0];
+        using var picture = ReadPicture();
+        var slice = header.Value.Slice;
         var borderScale = slice is [_, 0, _, 0] ? height / Size.Y : scale;
         foreach (var column in Bands(Size.X, slice[0], slice[2], width, borderScale))
         {
@@ -72,31 +63,31 @@ public sealed partial class Sprite
         scale = Math.Min(scale, pixels / Math.Max(first + last, 1));
         float[] source = [0, first, length - last, length];
         float[] target = [0, MathF.Round(first * scale), pixels - MathF.Round(last * scale), pixels];
-        return Enumerable.Range(0, 3)
-            .Where(i => target[i + 1] > target[i] && source[i + 1] > source[i])
-            .Select(i => new Band(source[i], target[i], target[i + 1], (target[i + 1] - target[i]) / (source[i + 1] - source[i])));
+        for (var i = 0; i < 3; i++)
+        {
+            var (span, sourceSpan) = (target[i + 1] - target[i], source[i + 1] - source[i]);
+            if (span > 0 && sourceSpan > 0)
+            {
+                yield return new Band(source[i], target[i], target[i + 1], span / sourceSpan);
+            }
+        }
     }
 
-    private static (Vector2, float[]?) ReadHeader(byte[] file)
+    private (Vector2, float[]) ReadHeader()
     {
-        var root = file.AsSpan(file.AsSpan().IndexOf("<svg"u8));
-        var attributes = Attribute().Matches(Encoding.UTF8.GetString(root[..root.IndexOf((byte)'>')])).ToDictionary(
-            static match => match.Groups[1].Value,
-            static match => match.Groups[2].Value.Split(' ').Select(static n => float.Parse(n, CultureInfo.InvariantCulture)).ToArray());
-        return (new Vector2(attributes["viewBox"].AsSpan(2)), attributes.GetValueOrDefault("data-slice"));
+        using var file = new BinaryReader(open());
+        var size = new Vector2(file.ReadSingle(), file.ReadSingle());
+        return (size, [file.ReadSingle(), file.ReadSingle(), file.ReadSingle(), file.ReadSingle()]);
     }
 
-    /// <summary>The picture's drawing commands, packed: they take far less room than its document or a live picture.</summary>
-    private static byte[] Parse(byte[] file)
+    /// <summary>Read anew for each baking, which is quick, so that none has to be kept.</summary>
+    private SKPicture ReadPicture()
     {
-        using var svg = new SKSvg();
-        using var parsed = svg.Load(new MemoryStream(file)) ?? throw new InvalidDataException("The picture is not valid SVG.");
-        using var packed = parsed.Serialize();
-        return packed.ToArray();
+        using var file = open();
+        file.Position = HeaderBytes;
+        using var recording = SKData.Create(file);
+        return SKPicture.Deserialize(recording) ?? throw new InvalidDataException($"The picture {Path} is damaged.");
     }
-
-    [GeneratedRegex("(viewBox|data-slice)=\"([^\"]+)\"")]
-    private static partial Regex Attribute();
 
     private readonly record struct Band(float Source, float Start, float End, float Scale);
 }

@@ -12,10 +12,10 @@ public sealed class ResourceCatalog(Assembly assembly)
     private const string Folder = "Assets/";
 
     public IReadOnlyDictionary<string, Sprite> Sprites { get; } =
-        Files(assembly, ".svg", (path, read) => new Sprite(path, read));
+        Files(assembly, ".picture", (path, open) => new Sprite(path, open));
 
     public IReadOnlyDictionary<string, Lazy<AudioClip>> Clips { get; } =
-        Files(assembly, ".wav", (path, read) => new Lazy<AudioClip>(() => AudioClip.FromWave(path, read())));
+        Files(assembly, ".wav", (path, open) => new Lazy<AudioClip>(() => AudioClip.FromWave(path, ReadAll(open))));
 
     public IReadOnlyDictionary<string, Template> Templates { get; } = assembly.GetTypes()
         .SelectMany(static type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
@@ -27,16 +27,7 @@ public sealed class ResourceCatalog(Assembly assembly)
 
     internal static ResourceCatalog Current { get; set; } = null!;
 
-    /// <summary>Reads every picture now, on any thread, so that no page has to wait for its own when it first opens.</summary>
-    public void ReadPictures()
-    {
-        foreach (var sprite in Sprites.Values)
-        {
-            sprite.Preload();
-        }
-    }
-
-    private static Dictionary<string, T> Files<T>(Assembly assembly, string extension, Func<string, Func<byte[]>, T> make)
+    private static Dictionary<string, T> Files<T>(Assembly assembly, string extension, Func<string, Func<Stream>, T> make)
     {
         var files = new Dictionary<string, T>(StringComparer.OrdinalIgnoreCase);
         foreach (var name in assembly.GetManifestResourceNames())
@@ -44,16 +35,16 @@ public sealed class ResourceCatalog(Assembly assembly)
             if (name.StartsWith(Folder, StringComparison.Ordinal) && name.EndsWith(extension, StringComparison.Ordinal))
             {
                 var path = name[Folder.Length..^extension.Length].Replace('\\', '/');
-                files.Add(path, make(path, () => Read(assembly, name)));
+                files.Add(path, make(path, () => assembly.GetManifestResourceStream(name)!));
             }
         }
 
         return files;
     }
 
-    private static byte[] Read(Assembly assembly, string name)
+    private static byte[] ReadAll(Func<Stream> open)
     {
-        using var stream = assembly.GetManifestResourceStream(name)!;
+        using var stream = open();
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return bytes;

@@ -25,15 +25,11 @@ public static class InkgridApp
         return loop;
     }
 
-    /// <summary>Does the slow reading on another thread while the loading page shows. The game also runs without it.</summary>
+    /// <summary>After <see cref="Start"/>, does slow first uses on another thread while the loading page shows. Optional.</summary>
     public static Task PreloadAsync() => Task.Run(static () =>
     {
-        Resources.ReadPictures();
         SaveFormat.Prepare();
         idiomDictConfig.getInstace();
-
-        // Parsing leaves far more garbage than play ever does; this hands its room back to the system.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     });
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>

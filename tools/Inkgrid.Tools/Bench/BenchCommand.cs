@@ -36,7 +36,6 @@ internal static class BenchCommand
     {
         Publish("tools/Inkgrid.Tools", TrialFolder);
         Publish("src/Inkgrid.Desktop", GameFolder);
-        SetEnvironment(Path.Combine(Root, "scripts", "allocator.env"));
         var copies = Trial(Trials.Floor);
         var report = new Report(floor: copies[0]);
         Console.WriteLine($"The same copy into memory that the process has never touched takes {copies[1]:F3} ms.");
@@ -71,14 +70,6 @@ internal static class BenchCommand
 
     private static void Publish(string project, string folder) =>
         Dotnet("publish", Path.Combine(Root, project), "--configuration", "Release", "--output", folder, "--verbosity", "quiet");
-
-    private static void SetEnvironment(string file)
-    {
-        foreach (var setting in File.ReadLines(file).Select(static line => line.Split('=')).Where(static parts => parts.Length == 2))
-        {
-            Environment.SetEnvironmentVariable(setting[0], setting[1]);
-        }
-    }
 
     private static double[] Trial(string name) =>
     [

@@ -106,15 +106,16 @@ internal static class Trials
         return [longest, early, late];
     }
 
-    /// <summary>Starts as the program does. The loading page takes its real time, in which the other threads get ready.</summary>
+    /// <summary>Starts as the program does. Until the preloading is done, the loading page takes its real time.</summary>
     private static Playthrough Start(Setup setup, FrameMeter meter, bool waitForLoading = true)
     {
-        var preload = InkgridApp.PreloadAsync();
+        Task? preload = null;
         var watched = meter.Watching(setup);
         return Playthrough.Start(watched with { AfterFrame = Pace }, waitForLoading);
 
         void Pace(Driver game)
         {
+            preload ??= InkgridApp.PreloadAsync();
             watched.AfterFrame!(game);
             if (World.SceneName == SceneMgr.StartScene && !preload.IsCompleted)
             {

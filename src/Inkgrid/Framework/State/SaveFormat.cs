@@ -39,8 +39,8 @@ public static partial class SaveFormat
         return player;
     }
 
-    /// <summary>Works out the format now, on any thread, which makes the first reading quick.</summary>
-    internal static void Prepare() => Json.Options.GetTypeInfo(typeof(PlayerData));
+    /// <summary>A dry run, on any thread, which makes the first real reading and writing quick.</summary>
+    internal static void Prepare() => JsonSerializer.Deserialize(Write(new PlayerData()), Json.PlayerData);
 
     [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
     [JsonSerializable(typeof(PlayerData))]
