@@ -18,6 +18,9 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
 
     private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(1);
 
+    /// <summary>How long the speakers stay open after the last frame, so that no clip is cut short.</summary>
+    private static readonly TimeSpan RingOut = TimeSpan.FromSeconds(5);
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
     private TimeSpan lastStir;
@@ -72,7 +75,9 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
     private void AwaitEvents()
     {
         const int Forever = -1;
-        var wait = game.IsPaused ? Forever : (int)Math.Max(0, Math.Ceiling((NextFrame - clock.Elapsed).TotalMilliseconds));
+        var left = (game.IsPaused ? lastFrame + RingOut : NextFrame) - clock.Elapsed;
+        var isAsleep = game.IsPaused && speakers is not { IsOpen: true };
+        var wait = isAsleep ? Forever : (int)Math.Max(0, Math.Ceiling(left.TotalMilliseconds));
         SDL_Event next;
         for (bool arrived = SDL_WaitEventTimeout(&next, wait); arrived; arrived = SDL_PollEvent(&next))
         {
@@ -81,7 +86,7 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
         }
 
         game.SetPaused(window.IsOutOfSight);
-        if (game.IsPaused)
+        if (game.IsPaused && clock.Elapsed - lastFrame >= RingOut)
         {
             speakers?.Rest();
         }

@@ -13,6 +13,8 @@ internal sealed unsafe class Speakers : ISoundOutput
     private readonly List<Voice> voices = [];
     private SDL_AudioDeviceID device;
 
+    public bool IsOpen => device != 0;
+
     /// <summary>The speakers, or null on a machine that has none.</summary>
     public static Speakers? TryOpen()
     {
@@ -29,7 +31,7 @@ internal sealed unsafe class Speakers : ISoundOutput
     /// <summary>Lets go of the device until the next sound: an open one is fed silence many times a second.</summary>
     public void Rest()
     {
-        if (device != 0)
+        if (IsOpen)
         {
             voices.ForEach(static voice => voice.Stop());
             SDL_CloseAudioDevice(device);
@@ -65,12 +67,12 @@ internal sealed unsafe class Speakers : ISoundOutput
 
     private bool Open()
     {
-        if (device == 0)
+        if (!IsOpen)
         {
             device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         }
 
-        return device != 0;
+        return IsOpen;
     }
 
     private sealed class Voice(SDL_AudioStream* stream) : IVoice

@@ -54,7 +54,7 @@ internal static class RealProgram
 
         // Without a window manager there is no minimising; the program takes a window that is unmapped the same way.
         server.Xdotool("windowunmap", "--sync", server.Xdotool("search", "--onlyvisible", "--pid", $"{game.Id}")[0]);
-        Thread.Sleep(Watch / 5);
+        Thread.Sleep(Watch);
         report.Amount("the program: processor while minimised", ShareOfCore(process), "% of a core", most: 0);
 
         process.Refresh();
