@@ -33,9 +33,6 @@ public sealed partial class UIMainMenu
     private static void UpdateFreeGetCarTime(int seconds) =>
         Player.fFreeGetGunTime = Math.Max(0, Player.fFreeGetGunTime - seconds);
 
-    /// <summary>An absence can end while the game is on its way to this page, which would then cover the offer.</summary>
-    private static void UncoverOfflinePage() => OtherOpenPages.OfType<UIOffline>().FirstOrDefault()?.gameObject.MoveToFront();
-
     /// <summary>Each band of the absence pays a smaller percentage than the one before.</summary>
     private static MoneyData OfflineEarnings(MoneyData perSecond, float minutes)
     {

@@ -81,7 +81,6 @@ public sealed partial class UIMainMenu : UIPage
         }
 
         CheckOptionalParam();
-        UncoverOfflinePage();
         base.Refresh();
     }
 
