@@ -13,7 +13,11 @@ need_library() {
 }
 
 need_font() {
-    [[ -n $(fc-list 'LXGW WenKai' 2>/dev/null) ]] || missing+=(fonts-lxgw-wenkai)
+    [[ -z $(fc-list 'LXGW WenKai' 2>/dev/null) ]] || return 0
+    # Where the game's own font is not to be had, the stand-in that an earlier run installed will do.
+    if [[ -z $(fc-list 'Noto Sans CJK SC' 2>/dev/null) ]] || apt-cache show fonts-lxgw-wenkai >/dev/null 2>&1; then
+        missing+=(fonts-lxgw-wenkai)
+    fi
 }
 
 need_what_the_game_needs() {

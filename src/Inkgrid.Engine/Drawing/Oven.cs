@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Inkgrid.Engine.Drawing;
 
-/// <summary>Bakes the bitmaps that are new in a frame. A page that opens brings dozens, and they are shared among the cores.</summary>
+/// <summary>Bakes the bitmaps that are new in a frame. The dozens that an opening page brings are shared among the cores.</summary>
 internal sealed class Oven
 {
     /// <summary>Less than this, such as a few numbers that changed, is not worth waking other threads for.</summary>

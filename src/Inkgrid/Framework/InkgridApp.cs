@@ -25,7 +25,7 @@ public static class InkgridApp
         return loop;
     }
 
-    /// <summary>After <see cref="Start"/>, does slow first uses on another thread while the loading page shows. Optional.</summary>
+    /// <summary>After <see cref="Start"/>, does slow first uses on another thread while the loading page shows.</summary>
     public static Task PreloadAsync() => Task.Run(static () =>
     {
         SaveFormat.Prepare();

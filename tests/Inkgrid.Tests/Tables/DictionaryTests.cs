@@ -42,8 +42,9 @@ public sealed class DictionaryTests
     {
         var cited = Rows.Where(static (row, index) => row.story != (index < 404 ? "暂无出处" : "")).ToList();
 
-        Assert.Empty(cited.Where(static row => row.story.Length > 110 || !IsBalanced(row.story) || !Regex.IsMatch(row.story, $"^({Citation})+$"))
-            .Select(static row => row.story));
+        Assert.DoesNotContain(
+            cited.Select(static row => row.story),
+            static story => story.Length > 110 || !IsBalanced(story) || !Regex.IsMatch(story, $"^({Citation})+$"));
         Assert.InRange(cited.Count, 2600, Rows.Count);
     }
 
@@ -70,7 +71,9 @@ public sealed class DictionaryTests
             Rows.Select(static row => (row.idiom, row.phonogram, row.desc)),
             explanations.AllData.Values.Select(static row => (row.idiom, row.pinyin, row.desc)));
         Assert.All([2, 3, 179, 3769], key => Assert.Equal("", explanations.getCell(key)!.story));
-        Assert.Equal(Rows[404..].Select(static row => row.story), explanations.AllData.Values.Skip(404).Select(static row => row.story));
+        Assert.Equal(
+            Rows[404..].Select(static row => row.story),
+            explanations.AllData.Values.Skip(404).Select(static row => row.story));
     }
 
     private static void AssertAll(Func<idiomDictCell, bool> rule) =>

@@ -95,6 +95,7 @@ internal static class RealProgram
         return 100 * (process.TotalProcessorTime - before) / Watch;
     }
 
-    private static bool IsInstalled(string command) => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+    private static bool IsInstalled(string command) => (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator)
         .Any(folder => File.Exists(Path.Combine(folder, command)));
 }

@@ -15,7 +15,7 @@ internal static class Trials
 
     private const string StagePrefix = "stage ";
 
-    /// <summary>The names of the trials that give the longest frame: every shot of the gallery, and a stage of every table.</summary>
+    /// <summary>The trials that give the longest frame: every shot of the gallery, and a stage of every table.</summary>
     public static IEnumerable<string> Openings =>
         Shot.All.Select(static shot => shot.Name).Concat(Scenes.LargestStages.Select(static stage => StagePrefix + stage));
 
@@ -25,8 +25,7 @@ internal static class Trials
         LargestStage => PlayLargestStage(),
         GoldRain => WatchGoldRain(),
         ThousandStages => PlayThousandStages(),
-        _ when name.StartsWith(StagePrefix, StringComparison.Ordinal) =>
-            [Open(new Shot(name, Scenes.FullBoard(int.Parse(name[StagePrefix.Length..])), static game => game.Open<UIGameLayer>()))],
+        _ when name.StartsWith(StagePrefix, StringComparison.Ordinal) => [OpenStage(int.Parse(name[StagePrefix.Length..]))],
         _ => [Open(Shot.All.First(shot => shot.Name == name))],
     };
 
@@ -70,6 +69,9 @@ internal static class Trials
         game.Wait(60);
         return [.. Times(meter), .. Allocation(meter)];
     }
+
+    private static double OpenStage(int stage) =>
+        Open(new Shot(StagePrefix + stage, Scenes.FullBoard(stage), static game => game.Open<UIGameLayer>()));
 
     private static double Open(Shot shot)
     {

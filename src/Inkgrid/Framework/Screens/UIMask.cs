@@ -7,5 +7,6 @@ public sealed class UIMask : UIPage
         : base(UIType.PopUp, UIMode.DoNothing, UICollider.None) => uiPath = "UIPrefab/UIMask";
 
     [Template("UIPrefab/UIMask")]
-    internal static Node Template() => Kit.Popup(nameof(UIMask), Kit.Skin("bg", "card", 150, 150), Spinner.Build("spinner").At(0, 3));
+    internal static Node Template() =>
+        Kit.Popup(nameof(UIMask), Kit.Skin("bg", "card", 150, 150), Spinner.Build("spinner").At(0, 3));
 }

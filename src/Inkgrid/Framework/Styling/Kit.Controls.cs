@@ -22,7 +22,8 @@ public static partial class Kit
             Label(label, text, Theme.On(tone, height * 0.4f), width - 54 - (height * 0.6f)).At(0, FaceY));
 
     /// <summary>A gold button that says what it does and what that costs, as "Text", "cost/icon" and "cost/price".</summary>
-    public static Node PriceButton(string name, string text, string currency, string price, float width = 400, float height = 84) =>
+    public static Node PriceButton(
+        string name, string text, string currency, string price, float width = 400, float height = 84) =>
         BlankButton(name, Tone.Gold, width, height).Having(new RowLayout(8)).With(
             Label("Text", text, Theme.Ink(height * 0.4f), width - 140).At(0, FaceY),
             Skin("cost", "capsule", 88, 44).At(0, FaceY).With(

@@ -37,7 +37,7 @@ public static partial class Kit
             : scroll.With(Plaque("title", title, Math.Max(316, 140 + (44 * title.Length))).Anchored(0.5f, 1).At(0, 16));
     }
 
-    /// <summary>A framed sheet of paper with its title on the frame. Unlike a scroll, it looks well over another scroll.</summary>
+    /// <summary>A framed sheet of paper with its title on the frame. It looks better over a scroll than a second one.</summary>
     public static Node Panel(string name, float width, float height, string title) =>
         Skin(name, "panel_paper", width, height).With(Plaque("title", title, 360).Anchored(0.5f, 1));
 
@@ -53,7 +53,7 @@ public static partial class Kit
     /// <summary>A sunburst to put behind a prize.</summary>
     public static Node Rays(float size = 420) => Icon("rays", "kit/rays", size);
 
-    /// <summary>The hollow to put behind a <see cref="ScrollList"/> of this size, at whose rim the rows go out of sight.</summary>
+    /// <summary>The hollow behind a <see cref="ScrollList"/> of this size, at whose rim the rows go out of sight.</summary>
     public static Node ListWell(float width, float height) => Skin("listWell", "well", width + 8, height + 4);
 
     /// <summary>A recycling list of rows; its node carries the <see cref="VerticalScrollMove"/>.</summary>

@@ -14,6 +14,8 @@ public sealed partial class MergeGunMgr
 
     private const int NoRank = -1;
 
+    private static readonly Predicate<GunItem> IsEmptySlot = static slot => slot.isCanCreate;
+
     private readonly List<GunItem> _GunItemList = new(Merge_Total_Num);
     private Node gunNodeTrans = null!;
 
@@ -24,7 +26,7 @@ public sealed partial class MergeGunMgr
 
     public GunItemDrag ItemDrag { get; private set; } = null!;
 
-    public bool HasRoom => _GunItemList.Exists(static slot => slot.isCanCreate);
+    public bool HasRoom => _GunItemList.Exists(IsEmptySlot);
 
     private static PlayerData Player => Global.gPlayerData;
 
@@ -64,7 +66,7 @@ public sealed partial class MergeGunMgr
     /// <summary>Puts a hero into a random empty slot, and hands that to <paramref name="done"/>; null if there is none.</summary>
     public void CreateItem(int rank, CreateGunType type, Action<GunItem?>? done)
     {
-        var empty = _GunItemList.FindAll(static slot => slot.isCanCreate);
+        var empty = _GunItemList.FindAll(IsEmptySlot);
         if (empty.Count == 0)
         {
             done?.Invoke(null);

@@ -57,7 +57,7 @@ public sealed partial class UIMainMenu
     {
         if (Player.guideStep >= PlayerData.GuideLastStep && mergeGunMgr.HasRoom)
         {
-            mergeGunMgr.CreateItem(GetFreeDropGunLevel(), CreateGunType.FreeGuns, null);
+            uiEvent.CreateGun?.Invoke(GetFreeDropGunLevel(), CreateGunType.FreeGuns, null);
         }
     }
 
