@@ -14,8 +14,6 @@ public sealed partial class MergeGunMgr
 
     private const int NoRank = -1;
 
-    private static readonly Predicate<GunItem> IsEmptySlot = static slot => slot.isCanCreate;
-
     private readonly List<GunItem> _GunItemList = new(Merge_Total_Num);
     private Node gunNodeTrans = null!;
 
@@ -26,7 +24,21 @@ public sealed partial class MergeGunMgr
 
     public GunItemDrag ItemDrag { get; private set; } = null!;
 
-    public bool HasRoom => _GunItemList.Exists(IsEmptySlot);
+    public bool HasRoom
+    {
+        get
+        {
+            foreach (var slot in _GunItemList)
+            {
+                if (slot.isCanCreate)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     private static PlayerData Player => Global.gPlayerData;
 
@@ -66,7 +78,7 @@ public sealed partial class MergeGunMgr
     /// <summary>Puts a hero into a random empty slot, and hands that to <paramref name="done"/>; null if there is none.</summary>
     public void CreateItem(int rank, CreateGunType type, Action<GunItem?>? done)
     {
-        var empty = _GunItemList.FindAll(IsEmptySlot);
+        var empty = _GunItemList.FindAll(static slot => slot.isCanCreate);
         if (empty.Count == 0)
         {
             done?.Invoke(null);
