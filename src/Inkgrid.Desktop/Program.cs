@@ -30,7 +30,8 @@ internal static class Program
     {
         using var claim = DataFolder.Claim(options.DataFolder);
         RequireFont();
-        using var window = new Window("墨格成语 Inkgrid");
+        var language = options.Language ?? SystemLocale.Language;
+        using var window = new Window(language == SystemLanguage.ChineseTraditional ? "墨格成語 Inkgrid" : "墨格成语 Inkgrid");
         var store = new FilePreferenceStore(options.DataFolder, new Disk());
         var speakers = Speakers.TryOpen();
         var host = new Host
@@ -39,7 +40,7 @@ internal static class Program
             Random = new Random(),
             Preferences = store,
             Log = new TerminalLog(options.Debug ? LogLevel.Information : LogLevel.Warning),
-            Language = options.Language ?? SystemLocale.Language,
+            Language = language,
             DataFolder = options.DataFolder,
             Sound = speakers,
             TextEntry = new TextEntry(window),

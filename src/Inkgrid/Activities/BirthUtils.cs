@@ -20,6 +20,11 @@ public static class BirthUtils
 
     public static questionCell getRandomQuestion() => CSUtils.PickOne(questionConfig.getInstace().AllData.Values)!;
 
+    /// <summary>A question and its three answers, in the player's script.</summary>
+    public static string[] TextsOf(questionCell question) => Global.IsTraditional
+        ? [question.text_t, question.answer01_t, question.answer02_t, question.answer03_t]
+        : [question.text, question.answer01, question.answer02, question.answer03];
+
     /// <summary>The birth that is due, or null.</summary>
     public static birthlevelCell? getTriggerBirthItem() =>
         SideEvents.DueRow(Births, static row => row.level, Global.gPlayerData.triggerBirthId);

@@ -4,5 +4,5 @@ namespace Inkgrid.Activities;
 public sealed class HouseItem : LadderItem
 {
     protected override (string Name, int Level, string Picture)? RungOf(int key) =>
-        houseConfig.getInstace().getCell(key) is { } row ? (row.housename, row.level, $"buildings/{row.resource:D2}") : null;
+        houseConfig.getInstace().getCell(key) is { } row ? (Global.InScript(row.housename, row.housename_t), row.level, $"buildings/{row.resource:D2}") : null;
 }

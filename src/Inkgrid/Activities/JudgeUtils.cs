@@ -15,7 +15,7 @@ public static class JudgeUtils
 
     public static judgeTypeCell? getJudgeTypeData(int id) => judgeTypeConfig.getInstace().getCell(id);
 
-    public static string getLiveStockName(int id) => livestockConfig.getInstace().getCell(id)?.name ?? "";
+    public static string getLiveStockName(int id) => livestockConfig.getInstace().getCell(id) is { } row ? Global.InScript(row.name, row.name_t) : "";
 
-    public static string getPropertyName(int id) => propertyConfig.getInstace().getCell(id)?.name ?? "";
+    public static string getPropertyName(int id) => propertyConfig.getInstace().getCell(id) is { } row ? Global.InScript(row.name, row.name_t) : "";
 }

@@ -34,7 +34,7 @@ public abstract class LadderItem : ItemCell
         var isLocked = Global.gPlayerData.iPassStage < level;
         _textId.Value = $"{index + 1}";
         _textName.Value = name;
-        _textDesc.Value = isLocked ? $"完成{level:D2}关解锁" : "已解锁";
+        _textDesc.Value = isLocked ? Say($"完成{level:D2}关解锁", $"完成{level:D2}關解鎖") : Say("已解锁", "已解鎖");
         _textDesc.Color = isLocked ? _originColor : Theme.Unlocked;
         picture.Sprite = Art(art);
         padlock.SetActive(isLocked);

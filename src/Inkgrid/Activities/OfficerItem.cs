@@ -4,5 +4,5 @@ namespace Inkgrid.Activities;
 public sealed class OfficerItem : LadderItem
 {
     protected override (string Name, int Level, string Picture)? RungOf(int key) =>
-        positionConfig.getInstace().getCell(key) is { } row ? (row.positionname, row.level, $"office/{row.resource:D2}") : null;
+        positionConfig.getInstace().getCell(key) is { } row ? (Global.InScript(row.positionname, row.positionname_t), row.level, $"office/{row.resource:D2}") : null;
 }

@@ -68,7 +68,13 @@ public sealed partial class UIBirthLayer : ActivityPage
         }
     }
 
-    private void updateRandomQuestion() =>
-        (_textQuestion.Value, _answerTexts[0].Value, _answerTexts[1].Value, _answerTexts[2].Value) =
-            BirthUtils.getRandomQuestion();
+    private void updateRandomQuestion()
+    {
+        var texts = BirthUtils.TextsOf(BirthUtils.getRandomQuestion());
+        _textQuestion.Value = texts[0];
+        foreach (var (answer, text) in _answerTexts.Zip(texts[1..]))
+        {
+            answer.Value = text;
+        }
+    }
 }

@@ -10,6 +10,8 @@ public sealed partial class UIJudgeLayer
     private Image animalNode = null!, itemNode = null!;
     private Text _textQuestion = null!, suitorName = null!, accusedName = null!;
 
+    private string Plea => Global.InScript(caseData.dialog, caseData.dialog_t);
+
     private static Sprite?[] Pictures(string stem, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Kit.Art($"{stem}{number:D2}"))];
 
@@ -68,7 +70,7 @@ public sealed partial class UIJudgeLayer
 
     private void judgeForDivorce()
     {
-        _textQuestion.Value = caseData.dialog;
+        _textQuestion.Value = Plea;
         (fatherHead.Sprite, childHead.Sprite) = (headImgArr[correctID - 1], headImgArr[evidenceID - 1]);
         divorceManNode.SetActive(true);
         divorceBabyNode.SetActive(true);
@@ -89,7 +91,7 @@ public sealed partial class UIJudgeLayer
 
     private void ShowVillagers(string claimed)
     {
-        _textQuestion.Value = caseData.dialog.Replace("%1s", npcStr).Replace("%2s", claimed);
+        _textQuestion.Value = Plea.Replace("%1s", npcStr).Replace("%2s", claimed);
         var left = CSUtils.randomInt(0, farmerImgArr.Length - 1);
         BringIn(shareLeftManNode, farmerImgArr[left]);
         BringIn(shareRightManNode, farmerImgArr[(left + 1) % farmerImgArr.Length]);

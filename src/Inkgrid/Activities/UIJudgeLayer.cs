@@ -78,13 +78,13 @@ public sealed partial class UIJudgeLayer : ActivityPage
         npcID = judgeType == Divorce ? CSUtils.randomInt(1, wifeImgArr.Length) : 0;
         var isBorneOut = CSUtils.randomInt(1, 100) > 50;
         evidenceID = isBorneOut ? correctID : CSUtils.PickOne(Enumerable.Range(1, pictures.Length).Except([correctID]));
-        plaintiffStr = CSUtils.PickOne(caseData.man01.Split(','))!;
-        npcStr = CSUtils.PickOne(caseData.man02.Split(','))!;
+        plaintiffStr = CSUtils.PickOne(Global.InScript(caseData.man01, caseData.man01_t).Split(','))!;
+        npcStr = CSUtils.PickOne(Global.InScript(caseData.man02, caseData.man02_t).Split(','))!;
 
         answerArr.Clear();
-        answerArr.Add(new(1, isBorneOut, caseData.option01));
-        answerArr.Add(new(2, false, caseData.option02));
-        answerArr.Add(new(3, !isBorneOut, caseData.option03));
+        answerArr.Add(new(1, isBorneOut, Global.InScript(caseData.option01, caseData.option01_t)));
+        answerArr.Add(new(2, false, Global.InScript(caseData.option02, caseData.option02_t)));
+        answerArr.Add(new(3, !isBorneOut, Global.InScript(caseData.option03, caseData.option03_t)));
         upsetAnswerWord();
         show();
         (suitorName.Value, accusedName.Value) = (plaintiffStr, npcStr);

@@ -89,7 +89,7 @@ public sealed partial class UIMarryLayer : ActivityPage
         }
         else
         {
-            UIRoot.Prompt("没有丑妻了！");
+            UIRoot.Prompt(Kit.Say("没有丑妻了！", "沒有醜妻了！"));
         }
     }
 

@@ -40,7 +40,7 @@ public sealed partial class UIMarryResult : ActivityPage
 
     private void updateWifeInfo()
     {
-        _textName.Value = Wife.name;
+        _textName.Value = Global.InScript(Wife.name, Wife.name_t);
         _imgWife.Show(MarryUtils.PictureOf(Wife));
     }
 

@@ -102,7 +102,7 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
         Log.Info(nameof(onBtnGetCoinSlot));
         if (Global.gPlayerData.iOwnDiamond < GameDefine.SlotCost)
         {
-            UIRoot.Prompt("钻石不足！");
+            UIRoot.Prompt(UIDiamondShopMgr.ShortageText);
             return;
         }
 
@@ -117,7 +117,9 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
         showLotteryAction(result, () =>
         {
             getSlotRewardResult(result);
-            UIRoot.Prompt(SlotUtils.IsPrize(result) ? "恭喜中奖啦！" : "喔唷，这次没中奖, 再试试吧！");
+            UIRoot.Prompt(SlotUtils.IsPrize(result)
+                ? Kit.Say("恭喜中奖啦！", "恭喜中獎啦！")
+                : Kit.Say("喔唷，这次没中奖, 再试试吧！", "喔唷，這次沒中獎，再試試吧！"));
             _btnAdSlot.Interactable = _btnCoinSlot.Interactable = true;
         });
     }

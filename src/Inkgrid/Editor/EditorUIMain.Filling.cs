@@ -25,7 +25,7 @@ public sealed partial class EditorUIMain
         var found = _allImdiomsList.FindAll(idiom => idiom.IndexOf(word, StringComparison.Ordinal) == index);
         if (found.Count == 0 && showWarning)
         {
-            UIRoot.Prompt($"没有找到指定字符{word}在第{index + 1}位的成语！");
+            UIRoot.Prompt(Kit.Say($"没有找到指定字符{word}在第{index + 1}位的成语！", $"沒有找到指定字元{word}在第{index + 1}位的成語！"));
             return null;
         }
 
@@ -70,7 +70,7 @@ public sealed partial class EditorUIMain
     {
         if (layoutSrcType == LayoutSrcType.Random)
         {
-            UIRoot.Prompt("暂不支持随机布局！");
+            UIRoot.Prompt(Kit.Say("暂不支持随机布局！", "暫不支援隨機佈局！"));
         }
         else if (_layoutIdiomList is not { Count: > 0 } slots)
         {
@@ -78,7 +78,7 @@ public sealed partial class EditorUIMain
         }
         else if (_startWords.Length > LayoutIdiomItem.Length)
         {
-            UIRoot.Prompt("起始字符不能超过4个！");
+            UIRoot.Prompt(Kit.Say("起始字符不能超过4个！", "起始字元不能超過4個！"));
         }
         else
         {
@@ -99,7 +99,7 @@ public sealed partial class EditorUIMain
         var firstIdiom = GetFirstIdiom(_startWords);
         if (firstIdiom.Length == 0)
         {
-            UIRoot.Prompt("未找到指定开头的成语！");
+            UIRoot.Prompt(Kit.Say("未找到指定开头的成语！", "未找到指定開頭的成語！"));
             return false;
         }
 

@@ -7,7 +7,7 @@ namespace Inkgrid.Editor;
 /// <summary>The editor's working page: it fills a layout with idioms, takes its blanks by taps and saves it.</summary>
 public sealed partial class EditorUIMain : EditorPage
 {
-    private const string IncompletePrompt = "关卡布局不完整！";
+    private static string IncompletePrompt => Kit.Say("关卡布局不完整！", "關卡佈局不完整！");
 
     private Button _generateBtn = null!;
     private ToggleGroup _dirsGroup = null!;
@@ -52,7 +52,7 @@ public sealed partial class EditorUIMain : EditorPage
     {
         base.Refresh();
         (_editorMode, _layoutIdiomList) = m_data as EditorData ?? new();
-        _textTitle.Value = _editorMode == EditorMode.Stage ? "关卡编辑" : "模板编辑";
+        _textTitle.Value = _editorMode == EditorMode.Stage ? Kit.Say("关卡编辑", "關卡編輯") : Kit.Say("模板编辑", "模板編輯");
         resetMatrixGrid();
     }
 
@@ -186,6 +186,8 @@ public sealed partial class EditorUIMain : EditorPage
             return;
         }
 
-        UIRoot.Prompt(LayoutFiles.TrySave(_layoutIdiomList) ? "保存关卡成功！" : "保存关卡失败！");
+        UIRoot.Prompt(LayoutFiles.TrySave(_layoutIdiomList)
+            ? Kit.Say("保存关卡成功！", "儲存關卡成功！")
+            : Kit.Say("保存关卡失败！", "儲存關卡失敗！"));
     }
 }

@@ -36,6 +36,9 @@ internal sealed class VirtualDesktop : IDisposable
         }
     }
 
+    /// <summary>What the window's title bar says.</summary>
+    public string Title => string.Concat(server.Xdotool("getwindowname", window));
+
     /// <summary>Starts the program and waits for its first frame.</summary>
     public ChildProcess Open(params string[] options)
     {

@@ -51,6 +51,16 @@ public class WindowTests
         Assert.Equal(Canvas.Size.X / Canvas.Size.Y, window.Width / (float)window.Height, tolerance: 0.005);
     }
 
+    [Theory]
+    [InlineData("zh-Hans", "墨格成语 Inkgrid")]
+    [InlineData("zh-Hant", "墨格成語 Inkgrid")]
+    public void The_title_bar_is_in_the_player_s_script(string language, string title)
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Open("--lang", language);
+        Assert.Equal(title, desktop.Title);
+    }
+
     /// <summary>A point on the tile that the tutorial asks for, beside its character, and the colour there.</summary>
     private static (Vector2 Point, Color Color) RehearseFirstTile()
     {

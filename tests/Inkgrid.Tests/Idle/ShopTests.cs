@@ -112,7 +112,7 @@ public sealed class ShopTests
     {
         using var game = OpenShop(player => player.nOwnMoney = 165_000);
         game.Click("tabbg/OtherText");
-        game.DoubleClick(BuffButton(game, "Discount(lv.1)"));
+        game.DoubleClick(BuffButton(game, "折扣 Lv.1"));
 
         game.Type("InputField", "8");
         game.DoubleClick("ExchangeBtn");
@@ -120,7 +120,7 @@ public sealed class ShopTests
         game.Click("CloseBtn");
         Assert.Equal("8", game.TextOf("UIShop/tokens/balance"));
 
-        game.DoubleClick(BuffButton(game, "Discount(lv.1)"));
+        game.DoubleClick(BuffButton(game, "折扣 Lv.1"));
         Assert.Equal([9], game.Player.ActiveTokenBuffs);
         Assert.Equal("0", game.TextOf("UIShop/tokens/balance"));
         Assert.False(game.IsOpen<UICoinExchange>());
@@ -136,11 +136,11 @@ public sealed class ShopTests
         using var game = OpenShop(player => player.iOwnCoin = 1000);
         game.Click("tabbg/OtherText");
 
-        game.DoubleClick(BuffButton(game, "Profit(lv.1)"));
+        game.DoubleClick(BuffButton(game, "收益 Lv.1"));
 
         Assert.Equal([1], game.Player.ActiveTokenBuffs);
         Assert.Equal(999, game.Player.iOwnCoin);
-        Assert.Equal("50", BuffButton(game, "Profit(lv.2)").Child<Text>("Text").Value);
+        Assert.Equal("50", BuffButton(game, "收益 Lv.2").Child<Text>("Text").Value);
     }
 
     [Theory]

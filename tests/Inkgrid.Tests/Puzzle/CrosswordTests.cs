@@ -260,7 +260,7 @@ public sealed class CrosswordTests
         }
 
         game.Open<UIFail>(true);
-        Assert.StartsWith("火力不足", game.TextOf("OutOfAmmo"));
+        Assert.StartsWith("才学不足", game.TextOf("OutOfAmmo"));
         game.Click("BackBtn");
         Assert.Equal((false, true), (game.IsOpen<UIGameLayer>(), game.IsOpen<UIMainMenu>()));
     }

@@ -49,7 +49,7 @@ public class SmallTableTests
 
         var texts = languageConfig.getInstace();
         Assert.Equal(136, texts.RowNum);
-        Assert.Equal("火力不足\n請更換高級槍", texts.getCell("Need_More_Damage")!.ChineseTraditional);
+        Assert.Equal("才學不足\n請合成更高級的角色", texts.getCell("Need_More_Damage")!.ChineseTraditional);
         Assert.Null(texts.getCell("need_more_damage"));
     }
 

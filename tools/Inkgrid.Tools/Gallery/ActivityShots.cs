@@ -17,6 +17,8 @@ internal sealed class ActivityShots : IShotList
         Of<UISlotLayer>(1),
         Of<UISlotLayer>(1, "spinning", static game => Spin(game, 1)),
         Of<UISlotLayer>(1, "won", static game => Spin(game, GameDefine.SlotActionTime)),
+        Of<UISlotLayer>(1, "lost", SpinUntilBlank),
+        Of<UISlotLayer>(1, "no-diamonds", static game => game.Click("btn_coin_slot")),
         Of<UIJudgeLayer>(5),
         Of<UIJudgeLayer>(10, "livestock"),
         Of<UIJudgeLayer>(15, "theft"),
@@ -25,6 +27,7 @@ internal sealed class ActivityShots : IShotList
         new("UIJudgeResult-wrong", Cleared(5), static game => game.Open<UIJudgeResult>(false)),
         Of<UIMarryLayer>(3),
         Of<UIMarryLayer>(3, "one-ruled-out", static game => game.Click("btn_remove_one_ugly")),
+        Of<UIMarryLayer>(3, "none-left", static game => Array.ForEach([1, 2, 3], _ => game.Click("btn_remove_one_ugly"))),
         new("UIMarryResult", Cleared(3), static game => game.Open<UIMarryResult>(MarryUtils.getWifeData(106))),
         Of<UIBirthLayer>(8),
         new("UIBirthResult", Cleared(8), static game => game.Open<UIBirthResult>(ChildType.Beauty)),
@@ -49,6 +52,15 @@ internal sealed class ActivityShots : IShotList
     {
         game.Click("btn_ad_slot");
         game.Wait(seconds);
+    }
+
+    private static void SpinUntilBlank(Playthrough game)
+    {
+        for (var winnings = -1; winnings != game.Player.physical + game.Player.slotMoney;)
+        {
+            winnings = game.Player.physical + game.Player.slotMoney;
+            Spin(game, GameDefine.SlotActionTime);
+        }
     }
 
     private static void ShowFamily()

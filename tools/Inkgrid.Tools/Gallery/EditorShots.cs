@@ -19,6 +19,11 @@ internal sealed class EditorShots : IShotList
             game.Click(game.EditorCell(5, 2));
             game.Click(game.EditorCell(7, 1));
         }),
+        new("EditorUIMain-incomplete", Setup.Editor, static game =>
+        {
+            game.EditTemplate(1);
+            game.Click("btn_save");
+        }),
         new("EditorUIMain-random", Setup.Editor, static game =>
         {
             game.EditTemplate(0);

@@ -29,7 +29,7 @@ public static class RandLayoutUtil
             _layoutIdiomList.Clear();
             if (fillIdiomLayoutOnce(_startPos, _startOrient) is not { } first)
             {
-                UIRoot.Prompt("初始位置无法放入目标成语！");
+                UIRoot.Prompt(Kit.Say("初始位置无法放入目标成语！", "初始位置無法放入目標成語！"));
                 return;
             }
 

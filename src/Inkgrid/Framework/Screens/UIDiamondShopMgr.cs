@@ -15,6 +15,9 @@ public sealed class UIDiamondShopMgr
     /// <summary>The diamonds in a pack; 0 for anything that is no pack.</summary>
     public static int GetDiamondByType(PayItemType type) => Enum.IsDefined(type) ? Math.Max(0, (int)type) : 0;
 
+    /// <summary>The prompt for too few diamonds.</summary>
+    public static string ShortageText => Global.InScript("钻石不足！", "鑽石不足！");
+
     /// <summary>Answers a shortage of diamonds: with the shop where there is one, else with a prompt.</summary>
     public static void ReportShortage(string? prompt = null)
     {
@@ -24,7 +27,7 @@ public sealed class UIDiamondShopMgr
         }
         else
         {
-            UIRoot.Prompt(prompt ?? Global.InScript("钻石不足！", "鑽石不足！"));
+            UIRoot.Prompt(prompt ?? ShortageText);
         }
     }
 

@@ -88,7 +88,7 @@ public sealed partial class UISpeedup : UIPage
         Log.Info("onBtnDiamond");
         if (Player.JudgeDiamondIsFull(Price) && Cap - Player.iOwnSpeedBuffTime < Grant)
         {
-            UIRoot.Prompt("已达最大加速时间上限！");
+            UIRoot.Prompt(Kit.Say("已达最大加速时间上限！", "已達最大加速時間上限！"));
         }
         else if (Player.TryConsumeDiamond(Price))
         {

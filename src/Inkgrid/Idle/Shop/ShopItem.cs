@@ -126,7 +126,7 @@ public sealed partial class ShopItem : ItemCell
         }
 
         Player.ConsumeDiamond(DiamondPrice);
-        UIRoot.Prompt("购买角色成功");
+        UIRoot.Prompt(Kit.Say("购买角色成功", "購買角色成功"));
     }
 
     private void onVideoClick()

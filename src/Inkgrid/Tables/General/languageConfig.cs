@@ -25,8 +25,8 @@ public sealed class languageConfig : ConfigTable<languageConfig, languageCell>
         Text("DoubleReward", "双倍领取", "雙倍領取");
         Text("dayIndex", "第{0}天", "第{0}天");
         Text("Slot_title", "大转盘", "大轉盤");
-        Text("Profit_desc", "枪的收益增加{0}%", "槍的收益增加{0}%");
-        Text("Discount_desc", "购买枪的价格减少{0}%", "購買槍的價格減少{0}%");
+        Text("Profit_desc", "角色的收益增加{0}%", "角色的收益增加{0}%");
+        Text("Discount_desc", "购买角色的价格减少{0}%", "購買角色的價格減少{0}%");
         Text("freeCoin", "免费金币", "免費金幣");
         Text("freeCoinText", "快来领取免费金币吧", "快來領取免費金幣吧");
         Text("shoptitle", "商店", "商店");
@@ -51,7 +51,7 @@ public sealed class languageConfig : ConfigTable<languageConfig, languageCell>
         Text("Gunhouse_Take", "选择", "選擇");
         Text("Gunhouse_Current", "已选择", "已選擇");
         Text("Gunhouse_Lock", "锁定", "鎖定");
-        Text("Gem_Store", "钻石商店", "鉆石商店");
+        Text("Gem_Store", "钻石商店", "鑽石商店");
         Text("Exchange_Title", "货币兑换", "貨幣兌換");
         Text("Exchange_Min", "最小", "最小");
         Text("Exchange_Max", "最大", "最大");
@@ -71,13 +71,13 @@ public sealed class languageConfig : ConfigTable<languageConfig, languageCell>
         Text("Cancel", "取消", "取消");
         Text("Airdrop_Title", "空投箱", "空投箱");
         Text("Gun_Full", "装备库已满", "裝備庫已滿");
-        Text("Out_Of_Ammo", "弹药耗尽", "彈藥耗盡");
-        Text("Need_More_Damage", "火力不足\n请更换高级枪", "火力不足\n請更換高級槍");
+        Text("Out_Of_Ammo", "体力耗尽", "體力耗盡");
+        Text("Need_More_Damage", "才学不足\n请合成更高级的角色", "才學不足\n請合成更高級的角色");
         Text("Level_Up_Title", "恭喜升级", "恭喜升級");
         Text("Level_Up_Get", "获得", "獲得");
-        Text("Level_Up_Gun_Region", "枪库", "槍庫");
+        Text("Level_Up_Gun_Region", "合成区空位", "合成區空位");
         Text("Level_Up_Coin", "金币", "金幣");
-        Text("Level_Up_Diamonds", "钻石", "鉆石");
+        Text("Level_Up_Diamonds", "钻石", "鑽石");
         Text("Secret_Reward", "神秘奖励", "神秘獎勵");
         Text("Secret_Next", "去看看", "去看看");
         Text("Three_Guns", "三把枪", "三把槍");
