@@ -107,10 +107,10 @@ public sealed partial class UIGuide : UIPage
                 finger.loopFingerGuide(hero.Node, twin.Node);
                 return true;
             case (GuideStep.step5, [var buyButton, ..]):
-                finger.Bob(buyButton.Node, height: 250);
+                finger.Bob(buyButton.Node, fromAbove: true);
                 return true;
             case (GuideStep.step8, [var startButton, ..]):
-                finger.Bob(startButton.Node, height: -200);
+                finger.Bob(startButton.Node, fromAbove: false);
                 return true;
             default:
                 return false;

@@ -17,7 +17,7 @@ public sealed partial class UIMainMenu
         Group("midNode", LotteryButton().At(292, 432), Board().At(0, -174)),
         Group("GoldEffect", GoldRain().Hidden()),
         Group("ufoNode", Flyer()).Hidden(),
-        Group("guideNode", DownwardFinger("guideImg", 0, 50), DownwardFinger("guideImg2", 140, 12)),
+        Group("guideNode", DownwardFinger("guideImg", 0, 60), DownwardFinger("guideImg2", 140, 12)),
         SidePanel().Hidden(),
         Icon("img_physical", Energy, 84).Hidden());
 
