@@ -4,11 +4,11 @@ namespace Inkgrid.Puzzle;
 public sealed class GuideFinger : Component
 {
     private const string PauseTimer = "LoopFingerGuide";
-    private const float BobReach = 80;
+    private const float BobReach = 30;
 
-    // A sliding finger is held by its knuckle, so that its tip ends just above the goal; a bobbing one by its cuff.
+    // A sliding finger is held by its knuckle, so that its tip ends just above the goal; a bobbing one by its tip.
     private static readonly Vector2 Knuckle = new(0.2f, 0.72f);
-    private static readonly Vector2 Cuff = new(0.2f, 0.1f);
+    private static readonly Vector2 Tip = Kit.FingerTip;
 
     private FingerLoop loop = null!;
 
@@ -18,13 +18,14 @@ public sealed class GuideFinger : Component
     /// <summary>Slides from one node to another, wherever they have moved to.</summary>
     public void loopFingerGuide(Node start, Node end) => Loop(() => start.WorldPosition, () => end.WorldPosition, pause: 1);
 
-    /// <summary>Bobs towards a node from so far above it or, for a negative height, below it.</summary>
-    public void Bob(Node goal, float height)
+    /// <summary>Taps a button again and again, pointing down at it from above or up at it from below.</summary>
+    /// <remarks>The tip never leaves the button: it goes from a little short of the middle to the middle and back.</remarks>
+    public void Bob(Node goal, bool fromAbove)
     {
         Stop();
-        var side = MathF.Sign(height);
-        (Node.Pivot, Node.Scale, Node.Opacity) = (Cuff, new Vector2(1, -side), 1);
-        Node.WorldPosition = goal.WorldPosition + new Vector2(0, height);
+        var side = fromAbove ? 1 : -1;
+        (Node.Pivot, Node.Scale, Node.Opacity) = (Tip, new Vector2(1, -side), 1);
+        Node.WorldPosition = goal.WorldPosition + new Vector2(0, side * BobReach);
         Node.TweenAnchoredPosition(Node.AnchoredPosition - new Vector2(0, side * BobReach), 1)
             .Eased(Ease.InSine)
             .Looped(Tween.Forever, LoopStyle.Yoyo);

@@ -12,6 +12,7 @@ public sealed partial class UIGuide : UIPage
     private Text mergeTxt = null!;
     private Node otherPar = null!;
     private GuideFinger finger = null!;
+    private GuideCover cover = null!;
 
     public UIGuide()
         : base(UIType.PopUp, UIMode.DoNothing, UICollider.None) => uiPath = "UIPrefab/UIGuide";
@@ -27,6 +28,7 @@ public sealed partial class UIGuide : UIPage
         mergeTxt = RegistCompent<Text>("mergeTxt");
         otherPar = RegistCompent<Node>("otherPar");
         finger = RegistCompent<GuideFinger>("img_finger");
+        cover = go.Add<GuideCover>();
     }
 
     /// <summary>The page data, if any, is the list of nodes that the player must be able to use.</summary>
@@ -77,6 +79,7 @@ public sealed partial class UIGuide : UIPage
         mergeTxt.Node.SetActive(data.isForce);
         imgDlgBg.SetActive(!data.isForce && data.text.Length > 0);
         imgDlgBg.AnchoredPosition = data.worldPos;
+        cover.Host = data.isForce ? null : GuidedPage((GuideStep)step);
         if (data.isForce)
         {
             return mergeFingerAction((GuideStep)step);
@@ -85,6 +88,10 @@ public sealed partial class UIGuide : UIPage
         idiomFingerAction((GuideStep)step, data);
         return true;
     }
+
+    /// <summary>The crossword's steps guide its page, the last of them the clear page.</summary>
+    private static UIPage? GuidedPage(GuideStep step) =>
+        step == GuideStep.step3 ? PageMgr.GetPage<UILevelClear>() : PageMgr.GetPage<UIGameLayer>();
 
     private void idiomFingerAction(GuideStep step, GuideData data)
     {
@@ -107,10 +114,10 @@ public sealed partial class UIGuide : UIPage
                 finger.loopFingerGuide(hero.Node, twin.Node);
                 return true;
             case (GuideStep.step5, [var buyButton, ..]):
-                finger.Bob(buyButton.Node, height: 250);
+                finger.Bob(buyButton.Node, fromAbove: true);
                 return true;
             case (GuideStep.step8, [var startButton, ..]):
-                finger.Bob(startButton.Node, height: -200);
+                finger.Bob(startButton.Node, fromAbove: false);
                 return true;
             default:
                 return false;

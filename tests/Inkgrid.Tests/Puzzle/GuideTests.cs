@@ -71,6 +71,24 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_page_opened_over_the_guided_page_covers_the_finger_too()
+    {
+        using var game = Playthrough.Start();
+        game.Solve();
+        var finger = game.Find("img_finger");
+        game.WaitUntil(() => Seen(finger) == 1);
+
+        game.Click(game.Find("idiomScrollView").GetBelow<Text>().First().Node);
+        Assert.True(game.IsOpen<UIExplainIdiom>());
+        game.Wait(2.3);
+        Assert.Equal(0, Seen(finger));
+
+        game.Click("Image/closebutton");
+        game.WaitUntil(() => Seen(finger) == 1, atMostSeconds: 3);
+        Assert.Equal(3, game.Player.guideStep);
+    }
+
+    [Fact]
     public void What_was_lifted_goes_home_before_anything_else_is_lifted()
     {
         using var game = Playthrough.PastTutorial();
@@ -101,6 +119,8 @@ public sealed class GuideTests
         Assert.Equal(PlayerData.GuideFinishedStep, game.Player.guideStep);
         Assert.True(game.Reaches(UIMainMenu.BuyBtn) && game.Reaches(UIMainMenu.startGameBtn));
     }
+
+    private static float Seen(Node finger) => finger.Parent!.Opacity * finger.Opacity;
 
     /// <summary>Waits for the finger to come to rest on a point, and hands the point on.</summary>
     private static Vector2 FingerGoal(Playthrough game, Vector2 goal)

@@ -1,4 +1,5 @@
 using Inkgrid.Harness;
+using GameEvents;
 using Inkgrid.Idle;
 
 namespace Inkgrid.Tools.Gallery;
@@ -24,6 +25,13 @@ internal sealed class BoardShots : IShotList
         new("UIMainMenu-idle", Playthrough.WithHeroes([3]), game => game.Wait(7)),
         new("UIMainMenu-drawer", Emperor, game => game.Click("btn_expand")),
         new("UIMainMenu-stuck", Stuck, game => game.Wait(23.85)),
+        new("UIMainMenu-flyer", Playthrough.WithHeroes([12], player => player.UFOBonusTime = 0), game => game.Wait(3.4)),
         new("UIDelectGun", Emperor, game => game.DragHero(4, UIMainMenu.TrashBtn)),
+        new("UIDelectGun-gold-rain", Busy, game =>
+        {
+            uiEvent.GlodRinEffect?.Invoke(true);
+            game.Wait(2);
+            game.DragHero(5, UIMainMenu.TrashBtn);
+        }),
     ];
 }

@@ -19,6 +19,11 @@ internal sealed class PuzzleShots : IShotList
         new("UILevelClear", Setup.OnStage(120, static player => Field(player, rank: 14)), Clear),
         new("UILevelClear-last", Setup.OnStage(GameDefine.LastStage, static player => Field(player, rank: 35)), Clear),
         new("UIExplainIdiom", Setup.OnStage(120), static game => Explain(game, "高山流水")),
+        new("UIExplainIdiom-tutorial", new Setup(), static game =>
+        {
+            Follow(game, game.Solve);
+            game.Click(game.Find("idiomScrollView").GetBelow<Text>().First().Node);
+        }),
         new("UIExplainIdiom-longest", Setup.OnStage(120), static game => Explain(game, LongestEntry())),
         new("UIExplainIdiom-unknown", Setup.OnStage(120), static game => Explain(game, "墨格成文")),
         new("UIEnergyNotEnough", Setup.OnStage(120, static player => player.physical = 0), static game =>

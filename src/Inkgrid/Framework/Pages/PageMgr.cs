@@ -104,6 +104,24 @@ public static partial class PageMgr
     public static T? GetPage<T>()
         where T : UIPage => (T?)allLoadPages.Find(static page => page is T);
 
+    /// <summary>The node of the page that lies over all others of the fixed layer, if any is shown.</summary>
+    public static Node? TopmostPage
+    {
+        get
+        {
+            var pages = UIRoot.Instance.fixedRoot.Children;
+            for (var i = pages.Count - 1; i >= 0; i--)
+            {
+                if (pages[i].ActiveSelf)
+                {
+                    return pages[i];
+                }
+            }
+
+            return null;
+        }
+    }
+
     public static bool isPageVisible<T>()
         where T : UIPage => m_allPages.TryGetValue(KeyOf<T>(), out var page) && page.isActive();
 

@@ -75,8 +75,11 @@ public static partial class Kit
     public static Node Bar(string name, float width, float height = 28, string fill = "fill") =>
         Skin(name, "bar_track", width, height).With(Skin(fill, "bar_fill", width, height));
 
-    /// <summary>The pointing finger, placed by its tip.</summary>
-    public static Node Finger(string name) => Picture(name, "icons/finger").Pivoted(0.2f, 0.94f);
+    /// <summary>Where the tip of the pointing finger lies in its picture.</summary>
+    public static Vector2 FingerTip => new(0.2f, 0.94f);
+
+    /// <summary>A pointing finger, placed by its tip.</summary>
+    public static Node Finger(string name) => Picture(name, "icons/finger").Pivoted(FingerTip.X, FingerTip.Y);
 
     private static string SkinOf(string shape, Tone tone) => $"{shape}_{tone}";
 }

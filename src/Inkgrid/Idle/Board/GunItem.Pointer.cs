@@ -19,6 +19,9 @@ public sealed partial class GunItem
     /// <summary>A gift box, and a slot in the middle of a merge, can be neither dragged nor dropped on.</summary>
     public bool IsBusy => IsBOXState || isInUpgardeTime;
 
+    /// <summary>Whether the slot shows its hero as he is: neither empty, boxed, merging nor being dragged away.</summary>
+    public bool ShowsHero => !isCanCreate && !IsBusy && !isDarging;
+
     /// <summary>Starts or stops the pulse that marks a partner for the hero being dragged.</summary>
     public void ChangeToShowy(bool isShowy)
     {

@@ -13,12 +13,14 @@ public sealed partial class UIMainMenu
 
     private Node UFOParObject = null!;
     private Node flyerPicture = null!;
+    private Node flyerHalo = null!;
     private Tween? UFOTween;
 
     private void SetUpFlyer()
     {
         UFOParObject = gameObject.Child("ufoNode");
         flyerPicture = RegistBtnAndClick("ufoNode/ufoImg", OnUFOClick).Node.Child("picture");
+        flyerHalo = flyerPicture.Parent!.Child("halo");
         uiEvent.UFOBonusTime += UFOBonusTime;
         uiEvent.ShowUFOBonusTime += ShowUFOBonusTime;
     }
@@ -72,6 +74,9 @@ public sealed partial class UIMainMenu
 
         // The picture faces left.
         flyerPicture.Scale = new Vector2(to.X > from.X ? -1 : 1, 1);
+        Tween.KillAll(flyerHalo);
+        flyerHalo.Scale = Vector2.One;
+        flyerHalo.TweenScale(1.12f, 0.6f).Eased(Ease.InOutSine).Looped(Tween.Forever, LoopStyle.Yoyo);
         var seconds = SweepSeconds * Vector2.Distance(from, to) / Vector2.Distance(ufoFrom, ufoTo);
         return UFOTween = UFOParObject.TweenLocalPosition(to, seconds).Eased(Ease.Linear);
     }

@@ -17,7 +17,7 @@ public sealed partial class UIMainMenu
         Group("midNode", LotteryButton().At(292, 432), Board().At(0, -174)),
         Group("GoldEffect", GoldRain().Hidden()),
         Group("ufoNode", Flyer()).Hidden(),
-        Group("guideNode", DownwardFinger("guideImg", 0, 50), DownwardFinger("guideImg2", 140, 12)),
+        Group("guideNode", DownwardFinger("guideImg", 0, 60), DownwardFinger("guideImg2", 140, 12)),
         SidePanel().Hidden(),
         Icon("img_physical", Energy, 84).Hidden());
 
@@ -36,9 +36,13 @@ public sealed partial class UIMainMenu
         Skin("caption", "button_gold", 176, 76).Scaled(0.6f).At(0, -54),
         Label("Text", Say("抽奖", "抽獎"), Theme.Ink(26)).At(0, -51));
 
-    /// <summary>It hangs below its path, clear of the hero's face and of the slot machine.</summary>
-    private static Node Flyer() =>
-        new Node("ufoImg").At(0, -125).Sized(136, 120).Having<Button>().With(Picture("picture", "icons/flyer", 153, 135));
+    /// <summary>
+    /// It hangs below its path, clear of the hero's face and of the slot machine. A halo sets it apart from the hero
+    /// behind it, as a prize to be taken.
+    /// </summary>
+    private static Node Flyer() => new Node("ufoImg").At(0, -125).Sized(136, 120).Having<Button>().With(
+        Picture("halo", "kit/prize_halo", 176, 176).At(0, -2),
+        Picture("picture", "icons/flyer", 153, 135));
 
     private static Node Board() => Skin("mergeBg", "panel_board", 730, 494).With(
         StartButton().At(0, -305),

@@ -104,6 +104,7 @@ public sealed partial class UIMainMenu : UIPage
 
     private void Update(float deltaTime)
     {
+        FollowBubbles();
         _curElapseTime += deltaTime;
         if (_curElapseTime >= 1)
         {
