@@ -1,3 +1,4 @@
+using Game;
 using Inkgrid.Idle;
 using Inkgrid.Puzzle;
 
@@ -27,6 +28,56 @@ public sealed class StageClearTests
             Assert.False(game.IsOpen<UILevelClear>());
             Assert.Equal(button == "videobutton", game.Log.Lines.Any(line => line.Contains("doublebonus_video")));
         }
+    }
+
+    /// <summary>The clear is counted with its reward: a quit pays it once, and after a crash its page comes back.</summary>
+    [Theory]
+    [InlineData("the last idiom pops", false)]
+    [InlineData("the last idiom pops", true)]
+    [InlineData("the page is up", false)]
+    [InlineData("the page is up", true)]
+    [InlineData("the video card shows", false)]
+    [InlineData("the video card shows", true)]
+    [InlineData("the energy page is over it", false)]
+    [InlineData("the energy page is over it", true)]
+    public void However_the_game_ends_before_a_way_out_the_reward_is_paid_once(string moment, bool isKilled)
+    {
+        using var game = Sketch.Play("AbCD", player => (player.curItemGunId[0], player.iMaxLockedGunId, player.physical) = (3, 3, 0));
+        var before = game.Player.nOwnMoney;
+        game.Tap(AnswerAreaCtrl.Inst.Tiles[0].Node.WorldPosition);
+        game.WaitUntil(() => game.Grid.IsFinishing);
+        if (moment != "the last idiom pops")
+        {
+            game.WaitUntil(game.IsOpen<UILevelClear>);
+            game.Settle();
+        }
+
+        if (moment == "the video card shows")
+        {
+            game.Click("base/buttons/videobutton");
+            Assert.True(game.IsOpen<UIIdiomCard>());
+        }
+        else if (moment == "the energy page is over it")
+        {
+            game.Click("base/buttons/nextbtn");
+            Assert.True(game.IsOpen<UIEnergyNotEnough>());
+        }
+
+        if (isKilled)
+        {
+            game.MinimiseAndKill();
+            Assert.Equal((before, 1), (game.Player.nOwnMoney, game.Player.iPassStage));
+            Assert.True(game.IsOpen<UILevelClear>());
+            game.Click("base/buttons/acceptbtn");
+        }
+        else
+        {
+            game.Restart();
+        }
+
+        game.Restart();
+        Assert.False(game.IsOpen<UILevelClear>());
+        Assert.Equal(("3420", 2), ($"{game.Player.nOwnMoney - before}", game.Player.iPassStage));
     }
 
     [Fact]
@@ -111,7 +162,8 @@ public sealed class StageClearTests
 
         game.Click("base/buttons/nextbtn");
 
-        Assert.Equal((3500, 3500, 10), (game.Player.iPassStage, game.Player.iUnlockStage, game.Player.physical));
+        Assert.True(game.IsOpen<UILevelClear>());
+        Assert.Equal((3499, 3500, 10), (game.Player.iPassStage, game.Player.iUnlockStage, game.Player.physical));
     }
 
     [Fact]
