@@ -8,6 +8,9 @@ public static class PlayerStore
     /// <summary>The record that stands for the stored text, and so the only one that may replace it.</summary>
     private static PlayerData? successor;
 
+    /// <summary>Runs before each save: the moment to settle what the record must not be saved without.</summary>
+    public static event Action? Saving;
+
     /// <summary>What went wrong in the latest <see cref="Load"/>.</summary>
     public static SaveTrouble Trouble { get; private set; }
 
@@ -50,13 +53,14 @@ public static class PlayerStore
 
     internal static void Save(PlayerData player)
     {
+        Saving?.Invoke();
         if (player == successor && !Attempt(() => Store.Write(Key, SaveFormat.Write(player))))
         {
             UIRoot.Prompt(Global.InScript("存档写入失败，请检查磁盘", "存檔寫入失敗，請檢查磁碟"));
         }
     }
 
-    internal static void Reset() => (successor, Trouble) = (null, SaveTrouble.None);
+    internal static void Reset() => (successor, Trouble, Saving) = (null, SaveTrouble.None, null);
 
     /// <param name="repaired">The damaged record, brought into range; null when it could not be read at all.</param>
     private static PlayerData? Recover(PlayerData? repaired)
