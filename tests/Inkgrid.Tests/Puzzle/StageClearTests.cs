@@ -220,6 +220,32 @@ public sealed class StageClearTests
         Assert.Equal(["墨格成文", "", "", ""], Explanation(game));
     }
 
+    [Theory]
+    [InlineData(SystemLanguage.ChineseTraditional, SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional)]
+    public void A_stage_begun_in_one_script_goes_on_in_the_other_and_each_of_its_idioms_is_explained(
+        SystemLanguage begun, SystemLanguage now)
+    {
+        using var game = Playthrough.Start(Setup.OnStage(30) with { Language = begun });
+        game.Click("btn_startGame");
+        game.TapTile(game.Answer);
+        game.TapTile($"{game.Tray.EnumerateRunes().First(tile => $"{tile}" != game.Answer)}");
+
+        game.RestartIn(now);
+        game.Click("btn_startGame");
+        var row = idiomStage_01Config.getInstace().getCell(30)!;
+        var words = Global.InScript(row.allWords, row.allWords_t).Split(',');
+        var blanks = row.wordsZone.Split(',').Select(int.Parse).ToList();
+        var placed = blanks.ConvertAll(i => game.Grid.stageData.wordArr[i])
+            .ConvertAll(word => game.Cell(word.x, word.y).getText().Value);
+        Assert.Equal(words, game.Grid.stageData.wordArr.Select(word => word.word));
+        Assert.Equal(2, placed.Count(text => text != ""));
+        Assert.Equal(blanks.Select(i => words[i]).Order(), $"{game.Tray}{string.Concat(placed)}".Select(static c => $"{c}").Order());
+        game.Solve();
+
+        Assert.All(game.Grid.stageIdiomsList, idiom => Assert.NotNull(UIExplainIdiom.getIdiomData(idiom.idiom)));
+    }
+
     [Fact]
     public void The_longest_meaning_and_source_fit_on_the_screen()
     {
