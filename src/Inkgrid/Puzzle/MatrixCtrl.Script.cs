@@ -6,7 +6,7 @@ namespace Game;
 // A stage in progress that was begun in the other script, as after a change of the system's language.
 public sealed partial class MatrixCtrl
 {
-    /// <summary>The stage in the player's script, with its fills carried over; as it is when it is not its table's stage.</summary>
+    /// <summary>The stage in the player's script, with its fills carried over; as it is if it is not its table's stage.</summary>
     private static StageData InPlayersScript(StageData stage)
     {
         var begun = loadStageJson(stage.stageIndex, !Global.IsTraditional);
@@ -16,10 +16,8 @@ public sealed partial class MatrixCtrl
             return stage;
         }
 
-        // A tile is known by its character alone, so a wrong fill may have come from any blank of that character.
-        var tiles = Enumerable.Range(0, stage.wordArr.Count).Where(i => stage.wordArr[i].State != display).ToList();
-        var byRight = stage.wordArr.FindAll(static word => word.State is right or locking).ConvertAll(stage.wordArr.IndexOf);
-        tiles.RemoveAll(byRight.Contains);
+        // A right fill has its own tile. A tile is known by its character alone, so a wrong fill may have come from any other.
+        var tiles = Enumerable.Range(0, stage.wordArr.Count).Where(i => stage.wordArr[i].State is space or error).ToList();
         foreach (var (old, word) in stage.wordArr.Zip(wanted.wordArr))
         {
             word.State = old.State;

@@ -42,7 +42,8 @@ public sealed class StageClearTests
     [InlineData("the energy page is over it", true)]
     public void However_the_game_ends_before_a_way_out_the_reward_is_paid_once(string moment, bool isKilled)
     {
-        using var game = Sketch.Play("AbCD", player => (player.curItemGunId[0], player.iMaxLockedGunId, player.physical) = (3, 3, 0));
+        using var game = Sketch.Play(
+            "AbCD", player => (player.curItemGunId[0], player.iMaxLockedGunId, player.physical) = (3, 3, 0));
         var before = game.Player.nOwnMoney;
         game.Tap(AnswerAreaCtrl.Inst.Tiles[0].Node.WorldPosition);
         game.WaitUntil(() => game.Grid.IsFinishing);
@@ -240,7 +241,8 @@ public sealed class StageClearTests
             .ConvertAll(word => game.Cell(word.x, word.y).getText().Value);
         Assert.Equal(words, game.Grid.stageData.wordArr.Select(word => word.word));
         Assert.Equal(2, placed.Count(text => text != ""));
-        Assert.Equal(blanks.Select(i => words[i]).Order(), $"{game.Tray}{string.Concat(placed)}".Select(static c => $"{c}").Order());
+        var tiles = $"{game.Tray}{string.Concat(placed)}".Select(static character => $"{character}");
+        Assert.Equal(blanks.Select(i => words[i]).Order(), tiles.Order());
         game.Solve();
 
         Assert.All(game.Grid.stageIdiomsList, idiom => Assert.NotNull(UIExplainIdiom.getIdiomData(idiom.idiom)));

@@ -13,7 +13,7 @@ public sealed partial class PlayerData
     public bool isRewardOwed() =>
         curStage is { } stage && stage.stageIndex == iUnlockStage && stage.stageIndex > iPassStage && stage.IsSolved();
 
-    /// <summary>Pays the reward of the stage in progress and counts it as cleared, so that no save holds one without the other.</summary>
+    /// <summary>Pays the stage's reward and counts it as cleared, so that no save holds the one without the other.</summary>
     public void TakeStageReward(MoneyData coins)
     {
         ChangeMoney(coins);

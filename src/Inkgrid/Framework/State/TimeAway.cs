@@ -12,7 +12,7 @@ public static class TimeAway
     /// <summary>Time away that was taken for an offer which is not yet paid.</summary>
     private static long offeredTicks;
 
-    /// <summary>What a save records as the moment of leaving: early enough to keep the absence not yet taken, or not yet paid.</summary>
+    /// <summary>What a save records as the moment of leaving: early enough to keep the absence not yet taken, nor paid.</summary>
     internal static long SaveStamp => LocalTicks(Clock.LastFrameAt) - uncountedTicks - offeredTicks;
 
     /// <summary>Hands over the time away since the last call, so that no absence counts twice. It is never negative.</summary>

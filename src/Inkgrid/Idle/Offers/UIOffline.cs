@@ -26,7 +26,7 @@ public sealed partial class UIOffline : UIPage
         RegistBtnAndClick("Image/buttons/diamondbutton", onBtnDiamond);
     }
 
-    /// <summary>The page data is what all the time away on offer has earned, so it takes the place of the amount on show.</summary>
+    /// <summary>The page data is what all the time away on offer has earned, so it replaces the amount on show.</summary>
     public override void Refresh()
     {
         base.Refresh();
