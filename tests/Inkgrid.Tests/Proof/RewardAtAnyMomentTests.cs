@@ -56,7 +56,9 @@ public sealed class RewardAtAnyMomentTests(ITestOutputHelper output) : IDisposab
         record["_LastOffLineTime"] = DateTime.Now.Ticks;
         File.WriteAllText(desktop.SaveFile, record.ToJsonString());
 
+        // Away from the tile, which a pointer left on it from the run before would light up.
         var game = desktop.OpenAndLoad();
+        desktop.Point(Vector2.Zero);
         desktop.WaitUntil("the last tile shows", () => desktop.Shows(play.TileColor, play.Tile));
         Thread.Sleep(PopIn);
         var clock = Stopwatch.StartNew();
