@@ -32,7 +32,7 @@ public partial class Driver : IDisposable
         InkgridApp.ForgetEarlierRun();
     }
 
-    public Host Host { get; }
+    public Host Host { get; protected set; }
 
     public GameLoop Loop { get; protected set; }
 

@@ -49,8 +49,24 @@ public sealed partial class Playthrough : Driver
         Launch(options, waitForLoading: true);
     }
 
+    /// <summary>Quits, and starts again on a machine that has changed its language.</summary>
+    public void RestartIn(SystemLanguage language)
+    {
+        Loop.Quit();
+        Host = Host with { Language = language };
+        Launch(options, waitForLoading: true);
+    }
+
     /// <summary>Starts again without the chance to save, as after a crash.</summary>
     public void KillAndRestart(bool waitForLoading = true) => Launch(options, waitForLoading);
+
+    /// <summary>Minimises the window, which saves, and then starts again as after a crash while it was minimised.</summary>
+    public void MinimiseAndKill()
+    {
+        Loop.SetFocus(false);
+        Loop.SetPaused(true);
+        KillAndRestart();
+    }
 
     /// <summary>Has every video end at once, rewarded or not; null brings the card back.</summary>
     public void AnswerVideos(bool? rewarded) => IdiomCardAds.ScriptedAnswer = rewarded;

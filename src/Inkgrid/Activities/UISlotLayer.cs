@@ -15,8 +15,8 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
     private Node[] _slotItemBgs = [];
     private Vector2 _originPos;
 
-    /// <summary>The scroll of the last reel, whose end pays the prize.</summary>
-    private Tween? spin;
+    /// <summary>The scrolls of the reels. The end of the last one pays the prize.</summary>
+    private Tween[] spins = [];
 
     public override void Awake(Node go)
     {
@@ -24,14 +24,14 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
         registerCompents();
         initBonusDesc();
 
-        // The diamonds are gone from the press on, so the prize must be in the last save.
-        GameRoot.Inst.Quitting += () => spin?.Complete();
+        // The diamonds are gone from the press on, so no save may hold them without the prize: it stops the reels first.
+        PlayerStore.Saving += () => Array.ForEach(spins, static spin => spin.Complete());
     }
 
     public override void Refresh()
     {
         base.Refresh();
-        if (spin is not { IsRunning: true })
+        if (!Array.Exists(spins, static spin => spin.IsRunning))
         {
             updateReadyBonusIcon();
         }
@@ -130,15 +130,14 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
         var stops = SlotUtils.IsPrize(result)
             ? [.. Enumerable.Repeat(SlotUtils.getSlotSpriteFrame(result), ReelCount)]
             : SlotUtils.getRandValidSlotSpriteFrames(ReelCount)!;
-        foreach (var (strip, stop) in _slotItemBgs.Zip(stops))
+        spins = [.. _slotItemBgs.Zip(stops, (strip, stop) =>
         {
             var passing = Enumerable.Range(1, GameDefine.SlotActItemNum - 1)
                 .SelectMany(static _ => SlotUtils.getRandValidSlotSpriteFrames(1)!);
             FillStrip(strip, [.. passing, stop]);
-            spin = doSlotScroll(strip);
-        }
-
-        spin!.OnComplete(onStopped);
+            return doSlotScroll(strip);
+        })];
+        spins[^1].OnComplete(onStopped);
     }
 
     private Tween doSlotScroll(Node strip)

@@ -51,7 +51,8 @@ public sealed partial class GameRoot : Behaviour
             return;
         }
 
-        if (gPlayerData.isNewPlayer())
+        // A stage whose reward was not taken opens again, and its stage-clear page with it.
+        if (gPlayerData.isNewPlayer() || gPlayerData.isRewardOwed())
         {
             PageMgr.ShowPage<UIGameLayer>();
         }

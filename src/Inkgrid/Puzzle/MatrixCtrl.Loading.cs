@@ -18,31 +18,7 @@ public sealed partial class MatrixCtrl
     public static Vector2 PlaceOf(int x, int y) => (new Vector2(x, y) - new Vector2((GRID_SIZE - 1) / 2f)) * CellPitch;
 
     /// <summary>A stage as its table has it, in the player's script; null for a number that is no stage.</summary>
-    public static StageData? loadStageJson(int stageLevel)
-    {
-        if (StageTables.Find(GetCurrentStageConfigIndex(stageLevel))?.getCell(stageLevel) is not { } row)
-        {
-            return null;
-        }
-
-        var idioms = Global.InScript(row.idioms, row.idioms_t).Split(',');
-        var (columns, rows) = (CSUtils.Str2IntArray(row.posX, ','), CSUtils.Str2IntArray(row.posY, ','));
-        var blanks = row.wordsZone.Split(',');
-        var words = Global.InScript(row.allWords, row.allWords_t).Split(',').Select((word, i) => new WordData
-        {
-            word = word,
-            x = columns[i],
-            y = rows[i],
-            State = blanks.Contains($"{i}") ? IdiomWordState.space : IdiomWordState.display,
-        });
-        return new StageData
-        {
-            completeIdiom = [.. idioms],
-            idiomNum = idioms.Length,
-            stageIndex = stageLevel,
-            wordArr = [.. words],
-        };
-    }
+    public static StageData? loadStageJson(int stageLevel) => loadStageJson(stageLevel, Global.IsTraditional);
 
     /// <summary>Resumes the stage in progress; loads <paramref name="stageId"/> when there is none, or on a reset.</summary>
     public void initWordCells(int stageId, bool isReset)
@@ -54,7 +30,7 @@ public sealed partial class MatrixCtrl
         }
 
         var player = Global.gPlayerData;
-        var resumed = !isReset && player.curStage?.stageIndex >= player.iUnlockStage ? player.curStage : null;
+        var resumed = !isReset && player.curStage?.stageIndex >= player.iUnlockStage ? InPlayersScript(player.curStage) : null;
         if (_wordList.Count == 0)
         {
             initAllBaseCells();
@@ -70,6 +46,32 @@ public sealed partial class MatrixCtrl
             changeColorAnimation(isRight: true, null);
             changeColorAnimation(isRight: false, null);
         }
+    }
+
+    private static StageData? loadStageJson(int stageLevel, bool isTraditional)
+    {
+        if (StageTables.Find(GetCurrentStageConfigIndex(stageLevel))?.getCell(stageLevel) is not { } row)
+        {
+            return null;
+        }
+
+        var idioms = (isTraditional ? row.idioms_t : row.idioms).Split(',');
+        var (columns, rows) = (CSUtils.Str2IntArray(row.posX, ','), CSUtils.Str2IntArray(row.posY, ','));
+        var blanks = row.wordsZone.Split(',');
+        var words = (isTraditional ? row.allWords_t : row.allWords).Split(',').Select((word, i) => new WordData
+        {
+            word = word,
+            x = columns[i],
+            y = rows[i],
+            State = blanks.Contains($"{i}") ? IdiomWordState.space : IdiomWordState.display,
+        });
+        return new StageData
+        {
+            completeIdiom = [.. idioms],
+            idiomNum = idioms.Length,
+            stageIndex = stageLevel,
+            wordArr = [.. words],
+        };
     }
 
     /// <summary>The stage on show itself, whatever the name says.</summary>

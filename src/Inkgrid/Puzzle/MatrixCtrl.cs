@@ -87,7 +87,7 @@ public sealed partial class MatrixCtrl : Component
 
     public bool setCurWordCellAnswer(WordData answer) => FocusedCell?.setAnswer(answer.word) ?? false;
 
-    /// <summary>Whether every cell shows its character; if so, the stage is counted as cleared.</summary>
+    /// <summary>Whether every cell shows its character. The stage counts as cleared when its reward is taken.</summary>
     public bool checkStageIsClear()
     {
         if (!IsSolved)
@@ -95,7 +95,6 @@ public sealed partial class MatrixCtrl : Component
             return false;
         }
 
-        Global.gPlayerData.iPassStage = Math.Max(Global.gPlayerData.iPassStage, stageData.stageIndex);
         _lastFocusIndex = NoFocus;
         return true;
     }
@@ -123,6 +122,7 @@ public sealed partial class MatrixCtrl : Component
     protected override void OnCreate()
     {
         _inst = Inst ?? this;
+        GameRoot.Inst.Quitting += UILevelClear.PayBeforeQuitting;
         uiEvent.initWordCells = initWordCells;
         uiEvent.setWordCellFocus = setWordCellFocus;
         uiEvent.setCurWordCellAnswer = setCurWordCellAnswer;

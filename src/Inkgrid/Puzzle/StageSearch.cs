@@ -8,6 +8,10 @@ public static class StageSearch
     /// <summary>The ways in which an idiom reads: across, and down.</summary>
     private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitY];
 
+    /// <summary>Whether every character of the stage is in place.</summary>
+    public static bool IsSolved(this StageData stage) =>
+        stage.wordArr.TrueForAll(static word => word.State == IdiomWordState.display || word.fillWord == word.word);
+
     public static WordData? WordAt(this StageData stage, Vector2 position) =>
         stage.wordArr.Find(word => word.Position == position);
 

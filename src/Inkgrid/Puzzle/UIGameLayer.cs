@@ -78,7 +78,12 @@ public sealed partial class UIGameLayer : UIPage
     public override void onOpened()
     {
         scenery.SetActive(false);
-        if (Player.getIsGuide())
+        if (Player.isRewardOwed() && !PageMgr.isPageVisible<UILevelClear>())
+        {
+            // The stage was cleared in an earlier run, which ended before its reward was taken.
+            PageMgr.ShowPage<UILevelClear>();
+        }
+        else if (Player.getIsGuide())
         {
             PageMgr.ShowPage<UIGuide>();
         }

@@ -50,7 +50,9 @@ public sealed partial class UILevelClear : UIPage
     public override void Refresh()
     {
         base.Refresh();
-        var isFirstClear = Player.iPassStage == 1 && Player.guideStep <= (int)GuideStep.step3;
+
+        // The stage to play is still the one just cleared: it only changes when the player moves on.
+        var isFirstClear = Player.iUnlockStage == 1 && Player.guideStep <= (int)GuideStep.step3;
         m_NextButton.Interactable = !isFirstClear && Player.iUnlockStage < GameDefine.LastStage;
         if (isFirstClear)
         {
@@ -60,13 +62,23 @@ public sealed partial class UILevelClear : UIPage
         Global.SetText(_textStageId, "cy_levelclear", $"{Player.iUnlockStage}");
         ThirdPartEventTool.TypeNumberEvent(ThirdPartEventType.level, Player.iUnlockStage);
         InitRewordInfo();
-        if (Player.iPassStage > UIMainMenu.LastStageWithHints)
+        if (Player.iUnlockStage > UIMainMenu.LastStageWithHints)
         {
             TimerMgr.Instance.Destroy(UIMainMenu.AnswerGuideKey);
         }
     }
 
     public override void onClosed() => gameObject.Destroy();
+
+    /// <summary>A quit between the last character and a way out pays the reward once, as shown if it is on show.</summary>
+    public static void PayBeforeQuitting()
+    {
+        if (Player.isRewardOwed())
+        {
+            var page = PageMgr.GetPage<UILevelClear>();
+            Player.TakeStageReward(page is not null && page.isActive() ? page.m_curMoneyData : Reward());
+        }
+    }
 
     /// <summary>Pays once and goes back to the main menu, without its hint to play on.</summary>
     public void onBtnClose()
@@ -89,6 +101,9 @@ public sealed partial class UILevelClear : UIPage
         return rewards.getCell(Math.Min(Player.iMaxLockedGunId, rewards.RowNum))!;
     }
 
+    /// <summary>Some minutes of the board's earnings, before speed-ups and buffs.</summary>
+    private static MoneyData Reward() => PowerUpMgr.getEarningMoneyData() * (60 * GetRewardData().money_mount);
+
     private void InitRewordInfo()
     {
         var reward = GetRewardData();
@@ -97,13 +112,13 @@ public sealed partial class UILevelClear : UIPage
         _textNameNum.Value = $"{Heroes.Name(reward.man_level)}x1";
         _imgBonusMan.Sprite = Heroes.Picture(reward.man_level);
         _imgBonusMan.SetNativeSize();
-        m_curMoneyData = PowerUpMgr.getEarningMoneyData() * (60 * reward.money_mount);
+        m_curMoneyData = Reward();
         _textBonusMoney.Value = $"X{m_curMoneyData.getShowLabel()}";
     }
 
     private void doGetReward(int bonusScale)
     {
-        Player.ChangeMoney(m_curMoneyData * bonusScale);
+        Player.TakeStageReward(m_curMoneyData * bonusScale);
         SoundMgr.Inst.PlaySound("ui_get_reward");
     }
 

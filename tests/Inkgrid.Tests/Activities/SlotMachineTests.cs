@@ -39,19 +39,29 @@ public sealed class SlotMachineTests
         Assert.Equal(prizes.Keys, seen.Order());
     }
 
+    /// <summary>No save holds the diamonds of a spin without its prize: a quit, or a minimise before a crash.</summary>
     [Fact]
-    public void The_first_spin_always_wins_and_a_quit_settles_it_once()
+    public void The_first_spin_always_wins_and_a_quit_or_a_save_settles_it_once()
     {
-        for (var seed = 0; seed < 10; seed++)
+        for (var seed = 0; seed < 12; seed++)
         {
             using var game = AtTheMachine(diamonds: 5, seed);
             game.Click("btn_coin_slot");
-            if (seed % 2 == 0)
+            if (seed % 3 == 0)
             {
                 game.Click("UISlotLayer/btn_close");
             }
 
-            game.Restart();
+            if (seed % 3 == 2)
+            {
+                game.Wait(2);
+                game.MinimiseAndKill();
+            }
+            else
+            {
+                game.Restart();
+            }
+
             var winnings = Winnings(game);
             game.Wait(5);
             game.Restart();

@@ -77,6 +77,9 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Click(Vector2 point) => server.Xdotool([.. MoveTo(point), "click", "1"]);
 
+    /// <summary>Rests the pointer on a point, where it may change the look of what it hovers.</summary>
+    public void Point(Vector2 point) => server.Xdotool(MoveTo(point));
+
     public void Drag(Vector2 from, Vector2 to) =>
         server.Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), .. MoveTo(to), "mouseup", "1"]);
 

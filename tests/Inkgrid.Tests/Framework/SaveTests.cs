@@ -119,8 +119,7 @@ public sealed class SaveTests
     }
 
     [Theory]
-    [InlineData("""{"nOwnMoney":{"Value":"12a"}}""", "nOwnMoney", """{"Value":"0","isnegative":false}""")]
-    [InlineData("""{"nOwnMoney":{"Value":"5","isnegative":true}}""", "nOwnMoney", """{"Value":"0","isnegative":false}""")]
+    [InlineData("""{"nOwnMoney":{"Value":"007"}}""", "nOwnMoney", """{"Value":"7","isnegative":false}""")]
     [InlineData("""{"curItemGunId":[36,-7,2]}""", "curItemGunId", "[35,-1,2,0,0,0,0,0,0,0,0,0]")]
     [InlineData("""{"PowerUpNum":[-1,3]}""", "PowerUpNum", "[0,3,0,0,0,0,0]")]
     [InlineData("""{"ActiveTokenBuffs":[1,1,99,16]}""", "ActiveTokenBuffs", "[1]")]
@@ -134,6 +133,50 @@ public sealed class SaveTests
         Assert.Equal(repaired, JsonNode.Parse(SaveFormat.Write(SaveFormat.Read(text)!))![member]!.ToJsonString());
     }
 
+    /// <summary>A balance that would have to change to read is damage: the save before it is kept and taken instead.</summary>
+    [Theory]
+    [InlineData("nOwnMoney", """{"Value":"12abc","isnegative":false}""")]
+    [InlineData("nOwnMoney", """{"Value":"5","isnegative":true}""")]
+    [InlineData("iOwnDiamond", "-3")]
+    [InlineData("iOwnCoin", "-1")]
+    [InlineData("physical", "-2")]
+    [InlineData("physical", "2000000000")]
+    public void A_record_whose_balance_is_out_of_range_is_set_aside_and_the_one_before_it_taken(string member, string value)
+    {
+        using var game = Playthrough.Start(Setup.OnStage(40, player => (player.nOwnMoney, player.iOwnDiamond) = (777, 6)) with
+        {
+            ExpectedLog = [Unreadable],
+        });
+        game.Restart();
+        var damaged = JsonNode.Parse(game.Store.Texts[PlayerStore.Key])!;
+        damaged[member] = JsonNode.Parse(value);
+        game.Store.Texts[PlayerStore.Key] = damaged.ToJsonString();
+
+        game.KillAndRestart();
+        Assert.Contains("已恢复", game.TextOf("UISaveNotice/Image/message"));
+        Assert.Equal(("777", 6, 40), ($"{game.Player.nOwnMoney}", game.Player.iOwnDiamond, game.Player.iUnlockStage));
+        game.Click("UISaveNotice/Image/okbutton");
+        game.Restart();
+
+        Assert.Equal(damaged.ToJsonString(), game.Store.Texts[SetAsideKey]);
+        Assert.All(
+            [game.Store.Texts[PlayerStore.Key], game.Store.PreviousTexts[PlayerStore.Key]],
+            text => Assert.Equal("777", $"{SaveFormat.Read(text)!.nOwnMoney}"));
+        Assert.False(game.IsOpen<UISaveNotice>());
+    }
+
+    [Fact]
+    public void Without_a_sound_save_before_it_a_record_is_read_with_its_balance_in_range_and_the_player_told()
+    {
+        const string Damaged = """{"nOwnMoney":{"Value":"12abc"},"iOwnDiamond":-3,"iPassStage":12,"iUnlockStage":13}""";
+        using var game = Playthrough.Start(new Setup { SavedText = Damaged, ExpectedLog = [Unreadable] });
+
+        Assert.Contains("余额有误", game.TextOf("UISaveNotice/Image/message"));
+        Assert.Equal(("0", 0, 13), ($"{game.Player.nOwnMoney}", game.Player.iOwnDiamond, game.Player.iUnlockStage));
+        Assert.Equal(Damaged, game.Store.Texts[SetAsideKey]);
+        Assert.Equal(13, SaveFormat.Read(game.Store.Texts[PlayerStore.Key])!.iUnlockStage);
+    }
+
     /// <summary>Every number of a record in mid-stage is replaced, or every list, text and object.</summary>
     [Theory]
     [InlineData("(?<=[:,\\[])-?\\d+(?=[,\\]}])", "2147483647")]
@@ -145,7 +188,7 @@ public sealed class SaveTests
     [InlineData("\"state\":0", "\"state\":4")]
     public void A_mangled_record_still_leads_to_a_stage_that_can_be_cleared(string pattern, string replacement)
     {
-        using var game = Playthrough.Start(Setup.OnStage(30));
+        using var game = Playthrough.Start(Setup.OnStage(30) with { ExpectedLog = ["a balance in it is out of range"] });
         game.Open<UIGameLayer>();
         game.Loop.Quit();
         var sound = game.Store.Texts[PlayerStore.Key];
@@ -154,7 +197,14 @@ public sealed class SaveTests
 
         game.KillAndRestart();
         game.Wait(7);
-        Assert.Equal(SaveTrouble.None, PlayerStore.Trouble);
+
+        // A mangled balance is damage, for which the save before it stands in.
+        Assert.Contains(PlayerStore.Trouble, new[] { SaveTrouble.None, SaveTrouble.Restored });
+        if (game.IsOpen<UISaveNotice>())
+        {
+            game.Click("UISaveNotice/Image/okbutton");
+        }
+
         if (game.IsOpen<UIOffline>())
         {
             game.Click("UIOffline/Image/closebutton");

@@ -56,6 +56,11 @@ public sealed class TamperedSaveTests : IDisposable
         game.KillAndRestart();
         game.FrameSeconds = 0.5;
         game.Wait(2);
+        if (game.IsOpen<UISaveNotice>())
+        {
+            game.Click("UISaveNotice/Image/okbutton");
+        }
+
         if (game.IsOpen<UIOffline>())
         {
             game.Click("UIOffline/Image/closebutton");

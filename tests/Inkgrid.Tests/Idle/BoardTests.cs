@@ -83,6 +83,17 @@ public sealed class BoardTests
         }
     }
 
+    [Theory]
+    [InlineData(34, true)]
+    [InlineData(35, false)]
+    public void A_dragged_hero_makes_only_a_partner_that_it_could_merge_with_pulse(int rank, bool pulses)
+    {
+        using var game = Start([rank, rank]);
+        game.Drag(Centre(game, 0), Centre(game, 2), release: false);
+        game.Settle();
+        Assert.Equal(pulses, game.Slot(1).gameObject.Scale.X > 1);
+    }
+
     [Fact]
     public void A_merge_lands_with_sound_and_effect_and_only_a_rank_above_three_is_celebrated()
     {

@@ -167,12 +167,14 @@ public sealed class MainMenuTests
         Assert.Equal(hasFreeHero, game.Shows("btn_shop/dot"));
     }
 
+    /// <summary>A rank-one hero bought last fills the board, and is the one pointed at.</summary>
     [Theory]
-    [InlineData(12, true)]
-    [InlineData(11, false)]
-    public void A_full_board_with_no_pair_points_to_the_bin(int lastRank, bool isPointed)
+    [InlineData(11, 12, true)]
+    [InlineData(11, 11, false)]
+    [InlineData(35, 35, true)]
+    public void A_full_board_with_no_pair_points_to_the_bin(int tenthRank, int lastRank, bool isPointed)
     {
-        using var game = Start([2, 3, 4, 5, 6, 7, 8, 9, 10, 11, lastRank], player => player.iMaxLockedGunId = 1);
+        using var game = Start([2, 3, 4, 5, 6, 7, 8, 9, 10, tenthRank, lastRank], player => player.iMaxLockedGunId = 1);
         game.Click(Buy);
         game.Wait(2.8);
         Assert.Equal(isPointed, game.Find("guideImg").WorldPosition == game.Slot(11).gameObject.WorldPosition);

@@ -62,11 +62,35 @@ public sealed class TimeAwayOfferTests
     [InlineData(90, 210)]
     [InlineData(3600, 0)]
     [InlineData(-3600, 300)]
-    public void Time_away_shortens_the_wait_for_the_free_hero_once(int seconds, float left)
+    public void Time_away_shortens_the_wait_for_the_free_hero_once_its_earnings_are_taken(int seconds, float left)
     {
         using var game = Start(player => player.fFreeGetGunTime = 300);
         game.MinimiseFor(TimeSpan.FromSeconds(seconds));
+        if (Offer(game) is not null)
+        {
+            game.Click("UIOffline/Image/closebutton");
+        }
+
         Assert.Equal(left, game.Player.fFreeGetGunTime, tolerance: 1);
+    }
+
+    /// <summary>The time away on offer stays time away in every save, until the offer is paid.</summary>
+    [Fact]
+    public void A_save_with_the_offer_open_keeps_it_for_the_next_start_and_it_is_paid_once()
+    {
+        using var game = Start(player => player.fFreeGetGunTime = 3000);
+        game.MinimiseFor(TimeSpan.FromMinutes(10));
+        game.MinimiseFor(TimeSpan.FromMinutes(10));
+
+        game.MinimiseAndKill();
+        Assert.Equal(("+7,200", "20000"), (Offer(game), $"{game.Player.nOwnMoney}"));
+        game.Click("UIOffline/Image/closebutton");
+        game.MinimiseAndKill();
+        game.Restart();
+
+        Assert.Null(Offer(game));
+        Assert.Equal("27200", $"{game.Player.nOwnMoney}");
+        Assert.Equal(1800, game.Player.fFreeGetGunTime, tolerance: 5);
     }
 
     [Fact]

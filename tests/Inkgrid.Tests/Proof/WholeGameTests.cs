@@ -20,9 +20,8 @@ public class WholeGameTests
         var heading = game.Find("head/textStageLevel").Require<Text>();
         for (var stage = 2; stage <= GameDefine.LastStage; stage++)
         {
-            Assert.Equal(string.Format(title, stage), heading.Value);
+            Assert.Equal((string.Format(title, stage), stage - 1), (heading.Value, game.Player.iPassStage));
             game.Solve();
-            Assert.Equal(stage, game.Player.iPassStage);
             AssertTheGridReadsAsItsRow(game, stage, language);
             if (stage < GameDefine.LastStage)
             {

@@ -201,6 +201,7 @@ public sealed class CrosswordTests
         Assert.Equal((Looks, "fkk"), (game.Looks(), string.Concat(game.Tray.Order())));
 
         game.Solve();
+        game.Click("acceptbtn");
         Assert.Equal(2, game.Player.iPassStage);
     }
 
@@ -222,12 +223,14 @@ public sealed class CrosswordTests
     }
 
     [Fact]
-    public void A_clear_brings_the_cleared_count_up_to_the_stage_played()
+    public void Taking_the_reward_brings_the_cleared_count_up_to_the_stage_played()
     {
         using var game = Playthrough.Start(Setup.OnStage(9, player => player.iPassStage = 4));
         game.Click("btn_startGame");
 
         game.Solve();
+        Assert.Equal(4, game.Player.iPassStage);
+        game.Click("acceptbtn");
 
         Assert.Equal(9, game.Player.iPassStage);
     }

@@ -89,6 +89,20 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_first_clear_that_a_crash_cut_short_comes_back_with_its_finger_and_its_reward()
+    {
+        using var game = Playthrough.Start();
+        game.Solve();
+        game.MinimiseAndKill();
+
+        Assert.True(game.IsOpen<UILevelClear>());
+        Assert.Equal((0, 3), (game.Player.iPassStage, game.Player.guideStep));
+        game.ClickAt(FingerGoal(game, new(-180, -450)));
+        Assert.Equal(("20720", 1, 4), (game.Player.nOwnMoney.ToString(), game.Player.iPassStage, game.Player.guideStep));
+        Assert.Equal("拖动合成两名相同的角色", game.TextOf("mergeTxt"));
+    }
+
+    [Fact]
     public void What_was_lifted_goes_home_before_anything_else_is_lifted()
     {
         using var game = Playthrough.PastTutorial();

@@ -1,3 +1,4 @@
+using Game;
 using Inkgrid.Idle;
 using Inkgrid.Puzzle;
 
@@ -27,6 +28,57 @@ public sealed class StageClearTests
             Assert.False(game.IsOpen<UILevelClear>());
             Assert.Equal(button == "videobutton", game.Log.Lines.Any(line => line.Contains("doublebonus_video")));
         }
+    }
+
+    /// <summary>The clear is counted with its reward: a quit pays it once, and after a crash its page comes back.</summary>
+    [Theory]
+    [InlineData("the last idiom pops", false)]
+    [InlineData("the last idiom pops", true)]
+    [InlineData("the page is up", false)]
+    [InlineData("the page is up", true)]
+    [InlineData("the video card shows", false)]
+    [InlineData("the video card shows", true)]
+    [InlineData("the energy page is over it", false)]
+    [InlineData("the energy page is over it", true)]
+    public void However_the_game_ends_before_a_way_out_the_reward_is_paid_once(string moment, bool isKilled)
+    {
+        using var game = Sketch.Play(
+            "AbCD", player => (player.curItemGunId[0], player.iMaxLockedGunId, player.physical) = (3, 3, 0));
+        var before = game.Player.nOwnMoney;
+        game.Tap(AnswerAreaCtrl.Inst.Tiles[0].Node.WorldPosition);
+        game.WaitUntil(() => game.Grid.IsFinishing);
+        if (moment != "the last idiom pops")
+        {
+            game.WaitUntil(game.IsOpen<UILevelClear>);
+            game.Settle();
+        }
+
+        if (moment == "the video card shows")
+        {
+            game.Click("base/buttons/videobutton");
+            Assert.True(game.IsOpen<UIIdiomCard>());
+        }
+        else if (moment == "the energy page is over it")
+        {
+            game.Click("base/buttons/nextbtn");
+            Assert.True(game.IsOpen<UIEnergyNotEnough>());
+        }
+
+        if (isKilled)
+        {
+            game.MinimiseAndKill();
+            Assert.Equal((before, 1), (game.Player.nOwnMoney, game.Player.iPassStage));
+            Assert.True(game.IsOpen<UILevelClear>());
+            game.Click("base/buttons/acceptbtn");
+        }
+        else
+        {
+            game.Restart();
+        }
+
+        game.Restart();
+        Assert.False(game.IsOpen<UILevelClear>());
+        Assert.Equal(("3420", 2), ($"{game.Player.nOwnMoney - before}", game.Player.iPassStage));
     }
 
     [Fact]
@@ -111,7 +163,8 @@ public sealed class StageClearTests
 
         game.Click("base/buttons/nextbtn");
 
-        Assert.Equal((3500, 3500, 10), (game.Player.iPassStage, game.Player.iUnlockStage, game.Player.physical));
+        Assert.True(game.IsOpen<UILevelClear>());
+        Assert.Equal((3499, 3500, 10), (game.Player.iPassStage, game.Player.iUnlockStage, game.Player.physical));
     }
 
     [Fact]
@@ -166,6 +219,33 @@ public sealed class StageClearTests
         Assert.False(game.IsOpen<UIExplainIdiom>());
         game.Open<UIExplainIdiom>("墨格成文");
         Assert.Equal(["墨格成文", "", "", ""], Explanation(game));
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.ChineseTraditional, SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseSimplified, SystemLanguage.ChineseTraditional)]
+    public void A_stage_begun_in_one_script_goes_on_in_the_other_and_each_of_its_idioms_is_explained(
+        SystemLanguage begun, SystemLanguage now)
+    {
+        using var game = Playthrough.Start(Setup.OnStage(30) with { Language = begun });
+        game.Click("btn_startGame");
+        game.TapTile(game.Answer);
+        game.TapTile($"{game.Tray.EnumerateRunes().First(tile => $"{tile}" != game.Answer)}");
+
+        game.RestartIn(now);
+        game.Click("btn_startGame");
+        var row = idiomStage_01Config.getInstace().getCell(30)!;
+        var words = Global.InScript(row.allWords, row.allWords_t).Split(',');
+        var blanks = row.wordsZone.Split(',').Select(int.Parse).ToList();
+        var placed = blanks.ConvertAll(i => game.Grid.stageData.wordArr[i])
+            .ConvertAll(word => game.Cell(word.x, word.y).getText().Value);
+        Assert.Equal(words, game.Grid.stageData.wordArr.Select(word => word.word));
+        Assert.Equal(2, placed.Count(text => text != ""));
+        var tiles = $"{game.Tray}{string.Concat(placed)}".Select(static character => $"{character}");
+        Assert.Equal(blanks.Select(i => words[i]).Order(), tiles.Order());
+        game.Solve();
+
+        Assert.All(game.Grid.stageIdiomsList, idiom => Assert.NotNull(UIExplainIdiom.getIdiomData(idiom.idiom)));
     }
 
     [Fact]

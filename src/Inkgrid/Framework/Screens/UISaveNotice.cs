@@ -20,6 +20,9 @@ public sealed class UISaveNotice : UIPage
             SaveTrouble.Restored => Say(
                 "存档无法读取，\n已恢复到上一次保存的进度。\n原文件另存在存档文件夹中。",
                 "存檔無法讀取，\n已恢復到上一次儲存的進度。\n原檔案另存在存檔資料夾中。"),
+            SaveTrouble.Repaired => Say(
+                "存档中的余额有误，\n已改为可用的数值。\n原文件另存在存档文件夹中。",
+                "存檔中的餘額有誤，\n已改為可用的數值。\n原檔案另存在存檔資料夾中。"),
             SaveTrouble.StartedAfresh => Say(
                 "存档无法读取，\n游戏将从头开始。\n原文件另存在存档文件夹中。",
                 "存檔無法讀取，\n遊戲將從頭開始。\n原檔案另存在存檔資料夾中。"),

@@ -1,4 +1,5 @@
 using Inkgrid.Activities;
+using Inkgrid.Puzzle;
 
 namespace Inkgrid.Framework.State;
 
@@ -7,6 +8,17 @@ public sealed partial class PlayerData
 {
     /// <summary>Whether no stage has been cleared yet.</summary>
     public bool isNewPlayer() => iPassStage == 0;
+
+    /// <summary>Whether the stage to play is solved and its reward not yet taken, which alone counts it as cleared.</summary>
+    public bool isRewardOwed() =>
+        curStage is { } stage && stage.stageIndex == iUnlockStage && stage.stageIndex > iPassStage && stage.IsSolved();
+
+    /// <summary>Pays the stage's reward and counts it as cleared, so that no save holds the one without the other.</summary>
+    public void TakeStageReward(MoneyData coins)
+    {
+        ChangeMoney(coins);
+        iPassStage = Math.Max(iPassStage, curStage?.stageIndex ?? 0);
+    }
 
     /// <summary>Moves on to the next stage, once its energy has been spent.</summary>
     public void buyStage() => iUnlockStage++;

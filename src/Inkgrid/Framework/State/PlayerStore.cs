@@ -8,6 +8,9 @@ public static class PlayerStore
     /// <summary>The record that stands for the stored text, and so the only one that may replace it.</summary>
     private static PlayerData? successor;
 
+    /// <summary>Runs before each save: the moment to settle what the record must not be saved without.</summary>
+    public static event Action? Saving;
+
     /// <summary>What went wrong in the latest <see cref="Load"/>.</summary>
     public static SaveTrouble Trouble { get; private set; }
 
@@ -24,15 +27,22 @@ public static class PlayerStore
     private static IPreferenceStore Store => Device.Preferences;
 
     /// <summary>The stored record, else the one saved before it, else a new one.</summary>
+    /// <remarks>A record whose balance had to be changed is damaged too, but better than none.</remarks>
     public static PlayerData Load(out bool isNew)
     {
         Trouble = SaveTrouble.None;
         string? text = null;
+        var isDamaged = false;
         var wasFetched = Attempt(() => text = Store.Read(Key));
-        var stored = text is null ? null : SaveFormat.Read(text);
-        if (stored is null && (text is not null || !wasFetched))
+        var stored = text is null ? null : SaveFormat.Read(text, out isDamaged);
+        if (isDamaged)
         {
-            stored = Recover();
+            Log.Warning("A stored player record cannot be read as it stands: a balance in it is out of range.");
+        }
+
+        if ((stored is null || isDamaged) && (text is not null || !wasFetched))
+        {
+            stored = Recover(isDamaged ? stored : null);
         }
 
         isNew = stored is null;
@@ -43,36 +53,45 @@ public static class PlayerStore
 
     internal static void Save(PlayerData player)
     {
+        Saving?.Invoke();
         if (player == successor && !Attempt(() => Store.Write(Key, SaveFormat.Write(player))))
         {
             UIRoot.Prompt(Global.InScript("存档写入失败，请检查磁盘", "存檔寫入失敗，請檢查磁碟"));
         }
     }
 
-    internal static void Reset() => (successor, Trouble) = (null, SaveTrouble.None);
+    internal static void Reset() => (successor, Trouble, Saving) = (null, SaveTrouble.None, null);
 
-    private static PlayerData? Recover()
+    /// <param name="repaired">The damaged record, brought into range; null when it could not be read at all.</param>
+    private static PlayerData? Recover(PlayerData? repaired)
     {
         string? text = null;
+        var isDamaged = false;
         Attempt(() => text = Store.ReadPrevious(Key));
-        var previous = text is null ? null : SaveFormat.Read(text);
+        var previous = text is null ? null : SaveFormat.Read(text, out isDamaged);
+        if (isDamaged && repaired is not null)
+        {
+            // Of two damaged records, the later.
+            previous = null;
+        }
 
+        var chosen = previous ?? repaired;
         if (!Attempt(() => Store.SetAside(Key, UnusedDamagedKey())))
         {
             Trouble = SaveTrouble.Locked;
         }
-        else if (previous is null)
+        else if (chosen is null)
         {
             Trouble = SaveTrouble.StartedAfresh;
         }
         else
         {
             // Written back at once: a run that ended before its first save would otherwise leave no record at all.
-            Attempt(() => Store.Write(Key, text!));
-            Trouble = SaveTrouble.Restored;
+            Attempt(() => Store.Write(Key, SaveFormat.Write(chosen)));
+            Trouble = previous is null ? SaveTrouble.Repaired : SaveTrouble.Restored;
         }
 
-        return previous;
+        return chosen;
     }
 
     private static string UnusedDamagedKey()

@@ -20,8 +20,9 @@ internal static partial class RecordRepair
             return false;
         }
 
-        // A full grid that was never counted as cleared would leave the player nothing to tap.
+        // A full grid that was never counted as cleared has its reward to come, if it is the stage to play.
         return stage.stageIndex <= player.iPassStage
+            || stage.stageIndex == player.iUnlockStage
             || words.Exists(word => word.State is IdiomWordState.space or IdiomWordState.error);
     }
 

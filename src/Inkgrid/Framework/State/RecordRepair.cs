@@ -12,27 +12,33 @@ internal static partial class RecordRepair
 
     private const int MaxPowerUpLevel = 100;
 
-    public static void Apply(PlayerData player)
+    /// <summary>Repairs the record, and says whether that changed a balance, which a sound record never needs.</summary>
+    public static bool Apply(PlayerData player)
     {
-        RepairWallet(player);
+        var isBalanceChanged = RepairWallet(player);
         RepairBoard(player);
         RepairBuffs(player);
         RepairClocks(player);
         RepairProgress(player);
         RepairActivities(player);
+        return isBalanceChanged;
     }
 
-    private static void RepairWallet(PlayerData player)
+    private static bool RepairWallet(PlayerData player)
     {
         var money = player.nOwnMoney;
-        var digits = MoneyData.IsDigits(money.Value) && !money.isnegative ? BigInt.WithoutLeadingZeros(money.Value) : "0";
+        var isDigits = MoneyData.IsDigits(money.Value) && !money.isnegative;
+        var digits = isDigits ? BigInt.WithoutLeadingZeros(money.Value) : "0";
         var longestLabelled = 3 * (unitsConfig.getInstace().RowNum + 1);
-        player.nOwnMoney = (MoneyData)(digits.Length > longestLabelled ? new string('9', longestLabelled) : digits);
+        var isTooLong = digits.Length > longestLabelled;
+        player.nOwnMoney = (MoneyData)(isTooLong ? new string('9', longestLabelled) : digits);
+        var balances = (player.iOwnDiamond, player.iOwnCoin, player.physical);
 
         Clamp(ref player.iOwnDiamond, 0, int.MaxValue);
         Clamp(ref player.iOwnCoin, 0, int.MaxValue);
         Clamp(ref player.physical, 0, MaxCount);
         Clamp(ref player.freeTipsNum, 0, MaxCount);
+        return !isDigits || isTooLong || balances != (player.iOwnDiamond, player.iOwnCoin, player.physical);
     }
 
     private static void RepairBoard(PlayerData player)

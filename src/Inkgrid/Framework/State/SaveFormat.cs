@@ -18,9 +18,13 @@ public static partial class SaveFormat
     public static string Write(PlayerData player) => JsonSerializer.Serialize(player, Json.PlayerData);
 
     /// <summary>The record that a text holds, brought into range; null when the text is not a record.</summary>
-    public static PlayerData? Read(string text)
+    public static PlayerData? Read(string text) => Read(text, out _);
+
+    /// <param name="isBalanceChanged">Whether bringing it into range changed a balance, as only damage can make it.</param>
+    internal static PlayerData? Read(string text, out bool isBalanceChanged)
     {
         PlayerData? player;
+        isBalanceChanged = false;
         try
         {
             player = JsonSerializer.Deserialize(text, Json.PlayerData);
@@ -33,7 +37,7 @@ public static partial class SaveFormat
 
         if (player is not null)
         {
-            RecordRepair.Apply(player);
+            isBalanceChanged = RecordRepair.Apply(player);
         }
 
         return player;

@@ -8,6 +8,9 @@ public enum SaveTrouble
     /// <summary>It was set aside, and the save before it took its place.</summary>
     Restored,
 
+    /// <summary>It was set aside for a balance out of range, and stands in for want of a sound earlier save.</summary>
+    Repaired,
+
     /// <summary>It was set aside, and there was no earlier save to go back to.</summary>
     StartedAfresh,
 

@@ -9,8 +9,11 @@ public static class TimeAway
     private static DateTimeOffset launchedAt;
     private static long uncountedTicks;
 
-    /// <summary>What a save records as the moment of leaving: early enough to keep the absence not yet taken.</summary>
-    internal static long SaveStamp => LocalTicks(Clock.LastFrameAt) - uncountedTicks;
+    /// <summary>Time away that was taken for an offer which is not yet paid.</summary>
+    private static long offeredTicks;
+
+    /// <summary>What a save records as the moment of leaving: early enough to keep the absence not yet taken, nor paid.</summary>
+    internal static long SaveStamp => LocalTicks(Clock.LastFrameAt) - uncountedTicks - offeredTicks;
 
     /// <summary>Hands over the time away since the last call, so that no absence counts twice. It is never negative.</summary>
     public static TimeSpan Take()
@@ -20,10 +23,25 @@ public static class TimeAway
         return away;
     }
 
+    /// <summary>Keeps time away that was taken while what it earned is on offer, and gives all that is on offer now.</summary>
+    public static TimeSpan Offer(TimeSpan away)
+    {
+        offeredTicks += away.Ticks;
+        return TimeSpan.FromTicks(offeredTicks);
+    }
+
+    /// <summary>The offer is paid: hands over the time away that it stood for, which no save keeps any longer.</summary>
+    public static TimeSpan Settle()
+    {
+        var offered = TimeSpan.FromTicks(offeredTicks);
+        offeredTicks = 0;
+        return offered;
+    }
+
     /// <summary>Comes before the first scene, so that an absence is counted by the time anything else hears of it.</summary>
     internal static void Launch()
     {
-        (launchedAt, uncountedTicks) = (Clock.UtcNow, 0);
+        (launchedAt, uncountedTicks, offeredTicks) = (Clock.UtcNow, 0, 0);
         World.Add(new Node(nameof(TimeAway)) { SurvivesSceneLoad = true }.Having<Watch>());
     }
 

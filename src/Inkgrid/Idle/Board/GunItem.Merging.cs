@@ -10,7 +10,10 @@ public sealed partial class GunItem
 
     private static int HighestRank => Math.Min(GameDefine.MaxGunId, GameDefine.TopHeroRank);
 
-    private bool CanRise => !isCanCreate && !isInUpgardeTime && curgunid < HighestRank;
+    private bool CanRise => !isCanCreate && !isInUpgardeTime && CanMerge(curgunid);
+
+    /// <summary>Whether two heroes of this rank make a pair: those of the last rank do not.</summary>
+    public static bool CanMerge(int rank) => rank is > 0 && rank < HighestRank;
 
     public bool OnDragEndHit_IsLevelUp(GunItem dragItem) => CanRise && dragItem.GunId == curgunid;
 

@@ -46,9 +46,10 @@ public sealed class GunItemDrag
         (_img.Sprite, _img.Node.WorldPosition) = (Heroes.Picture(dragged.GunId), worldPosition);
         _img.Node.SetActive(true);
         uiEvent.BeginDragGun?.Invoke();
+        var canMerge = GunItem.CanMerge(dragged.GunId);
         foreach (var slot in gunallItem)
         {
-            slot.ChangeToShowy(slot != dragged && slot.GunId == dragged.GunId && !slot.IsBOXState);
+            slot.ChangeToShowy(canMerge && slot != dragged && slot.GunId == dragged.GunId && !slot.IsBOXState);
         }
     }
 

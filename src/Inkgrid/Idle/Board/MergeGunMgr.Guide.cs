@@ -15,8 +15,9 @@ public sealed partial class MergeGunMgr
     /// <summary>The first hero of the lowest rank, gift boxes aside.</summary>
     public GunItem? GetMinGunItem() => UnwrappedHeroes.MinBy(static slot => slot.GunId);
 
-    /// <summary>The nodes of the first two slots with equal heroes, gift boxes aside; null when there are none.</summary>
+    /// <summary>The nodes of the first two slots whose heroes could merge, gift boxes aside; null when there are none.</summary>
     public List<Node>? IsHaveSameGunIdItem() => UnwrappedHeroes
+        .Where(static slot => GunItem.CanMerge(slot.GunId))
         .GroupBy(static slot => slot.GunId, static slot => slot.gameObject)
         .FirstOrDefault(static equals => equals.Count() > 1)?.Take(2).ToList();
 

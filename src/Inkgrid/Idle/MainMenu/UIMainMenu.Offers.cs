@@ -12,26 +12,31 @@ public sealed partial class UIMainMenu
 
     private static float m_TotalFreeDropGunTime => FreeDropSeconds * (1 + GetPowerUpBuff(PowerUpEnum.PowerUp03));
 
+    /// <summary>Time away counts towards the shop's next free hero, once what it earned is paid or comes to nothing.</summary>
+    internal static void SpendTimeAway() =>
+        Player.fFreeGetGunTime = Math.Max(0, Player.fFreeGetGunTime - int.CreateSaturating(TimeAway.Settle().TotalSeconds));
+
+    /// <summary>An offer still open takes in the new absence, and is priced again over the whole of its time away.</summary>
     private static void JudgeShowOfflinePage(MoneyData earningsPerSecond)
     {
         // Taken during the tutorial too, which pays nothing for it: else the first check after it would.
-        var seconds = (float)TimeAway.Take().TotalSeconds;
+        var away = TimeAway.Take();
         if (Player.getIsGuide())
         {
             return;
         }
 
-        UpdateFreeGetCarTime(int.CreateSaturating(seconds));
-        var minutes = seconds / 60;
-        if (minutes >= LeastMinutesAway && OfflineEarnings(earningsPerSecond, minutes) is var amount && amount > 0)
+        var minutes = (float)TimeAway.Offer(away).TotalMinutes;
+        var amount = OfflineEarnings(earningsPerSecond, minutes);
+        if (PageMgr.isPageVisible<UIOffline>() || (minutes >= LeastMinutesAway && amount > 0))
         {
             PageMgr.ShowPage<UIOffline>(amount);
         }
+        else
+        {
+            SpendTimeAway();
+        }
     }
-
-    /// <summary>Time away counts towards the shop's next free hero.</summary>
-    private static void UpdateFreeGetCarTime(int seconds) =>
-        Player.fFreeGetGunTime = Math.Max(0, Player.fFreeGetGunTime - seconds);
 
     /// <summary>Each band of the absence pays a smaller percentage than the one before.</summary>
     private static MoneyData OfflineEarnings(MoneyData perSecond, float minutes)

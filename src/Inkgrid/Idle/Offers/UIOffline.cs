@@ -26,13 +26,13 @@ public sealed partial class UIOffline : UIPage
         RegistBtnAndClick("Image/buttons/diamondbutton", onBtnDiamond);
     }
 
-    /// <summary>Each absence is handed over once only, so a second one adds to the amount on show.</summary>
+    /// <summary>The page data is what all the time away on offer has earned, so it replaces the amount on show.</summary>
     public override void Refresh()
     {
         base.Refresh();
         if (m_data is MoneyData earned)
         {
-            (m_curMoneyData, m_data) = (m_curMoneyData + earned, null);
+            (m_curMoneyData, m_data) = (earned, null);
             RegistCompent<Text>("Image/num").Value = $"+{m_curMoneyData.getShowLabel()}";
         }
     }
@@ -47,6 +47,7 @@ public sealed partial class UIOffline : UIPage
     {
         Pay(1);
         m_curMoneyData = 0;
+        UIMainMenu.SpendTimeAway();
         PageMgr.ClosePage<UIOffline>();
     }
 
@@ -88,5 +89,6 @@ public sealed partial class UIOffline : UIPage
     {
         Player.nOwnMoney += m_curMoneyData;
         m_curMoneyData = 0;
+        UIMainMenu.SpendTimeAway();
     }
 }
