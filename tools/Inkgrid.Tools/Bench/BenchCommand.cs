@@ -10,7 +10,7 @@ namespace Inkgrid.Tools.Bench;
 /// </summary>
 internal static class BenchCommand
 {
-    private static readonly string Root = FindRoot();
+    internal static readonly string Root = FindRoot();
     private static readonly string TrialFolder = Path.Combine(Root, "artifacts", "bench");
     private static readonly string GameFolder = Path.Combine(Root, "artifacts", "game");
 
