@@ -10,7 +10,12 @@ namespace Inkgrid.Tools.Bench;
 /// </summary>
 internal static class BenchCommand
 {
-    private static readonly string Root = FindRoot();
+    /// <summary>No frame after the loading page may take longer than one refresh of a 60 Hz screen.</summary>
+    private const double Refresh = 1000.0 / 60;
+
+    private const double MostFloors = 150;
+
+    internal static readonly string Root = FindRoot();
     private static readonly string TrialFolder = Path.Combine(Root, "artifacts", "bench");
     private static readonly string GameFolder = Path.Combine(Root, "artifacts", "game");
 
@@ -51,16 +56,17 @@ internal static class BenchCommand
         var openings = Trials.Openings.Select(static name => (Name: name, Longest: Trial(name)[0])).ToList();
         foreach (var (name, longest) in openings.OrderByDescending(static it => it.Longest).Take(3))
         {
-            report.Time($"longest frame of {openings.Count} cold openings: {name}", longest, mostFloors: 150);
+            report.Time($"longest frame of {openings.Count} cold openings: {name}", longest, MostFloors, Refresh);
         }
 
         var marathon = Trial(Trials.ThousandStages);
-        report.Time("longest frame in 1,000 stages", marathon[0], mostFloors: 150);
-        report.Growth("memory after 1,000 stages against 100", marathon[1], marathon[2], mostPercent: 10);
+        report.Time("longest frame in 1,000 stages and the pages between", marathon[0], MostFloors, Refresh);
+        report.Amount("memory after 1,000 stages and the pages between", marathon[2], "MB", most: 150);
+        report.Growth("memory after 1,000 stages against 100", marathon[1], marathon[2], mostPercent: 3);
 
         if (RealProgram.CanRun)
         {
-            RealProgram.Measure(Path.Combine(GameFolder, "Inkgrid.Desktop.dll"), report);
+            RealProgram.Measure(Path.Combine(GameFolder, "Inkgrid.Desktop.dll"), Path.Combine(Root, "run"), report);
         }
         else
         {

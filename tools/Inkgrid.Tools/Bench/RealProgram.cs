@@ -15,7 +15,7 @@ internal static class RealProgram
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(10);
 
     /// <summary>From the main menu through the shop, the slot machine, the settings and a stage, and back.</summary>
-    private static readonly string[] Tour =
+    public static readonly string[] Tour =
     [
         "btn_shop", "tabbg/OtherText", "btnClose", "btn_lottery", "UISlotLayer/btn_close", "btn_expand", "btn_setting", "ClosBtn",
         "btn_startGame", "btn_help", "btn_backMain",
@@ -23,25 +23,30 @@ internal static class RealProgram
 
     public static bool CanRun => IsInstalled("Xvfb") && IsInstalled("xdotool");
 
-    public static void Measure(string program, Report report)
+    /// <param name="run">The script that builds the game when it must and starts it.</param>
+    public static void Measure(string program, string run, Report report)
     {
         using var data = new TemporaryFolder();
         var clicks = Rehearse(data[$"{PlayerStore.Key}.json"]);
         var sky = SkyOfLoadingPage();
         using var server = new XServer(ScreenWidth, ScreenHeight);
 
-        var sinceStart = Stopwatch.StartNew();
-        using var game = new ChildProcess("dotnet", [program, "--data-dir", data.Path], server.Environment);
-        while (server.ColorAt(ScreenWidth / 2, ((ScreenHeight - Canvas.Height) / 2) + SkyDepth) != sky)
+        // The publish before this one may have come from elsewhere; only a start with nothing to build is timed.
+        using (var build = new ChildProcess(run, ["--version"]))
         {
-            Thread.Sleep(2);
-            if (game.HasExited || sinceStart.Elapsed > ChildProcess.Patience)
+            if (build.Finish() is { ExitCode: not 0 } failure)
             {
-                throw new InvalidOperationException($"The program showed nothing: {game.Finish().Errors}");
+                throw new InvalidOperationException($"./run failed: {failure.Errors}");
             }
         }
 
-        report.Amount("the program: first frame", sinceStart.Elapsed.TotalSeconds, "s", most: 1);
+        using (var script = Start(server, sky, run, ["--data-dir", data.Path], out var scriptShown))
+        {
+            report.Amount("./run with nothing to build: first frame", scriptShown.TotalSeconds, "s", most: 1.5);
+        }
+
+        using var game = Start(server, sky, "dotnet", [program, "--data-dir", data.Path], out var shown);
+        report.Amount("the program: first frame", shown.TotalSeconds, "s", most: 1);
 
         using var process = Process.GetProcessById(game.Id);
         Thread.Sleep(Watch / 2);
@@ -58,7 +63,25 @@ internal static class RealProgram
         report.Amount("the program: processor while minimised", ShareOfCore(process), "% of a core", most: 0);
 
         process.Refresh();
-        report.Amount("the program: peak memory, after a tour of its pages", process.PeakWorkingSet64 / 1e6, "MB", most: 150);
+        report.Amount("the program: peak memory, after a tour of its pages", process.PeakWorkingSet64 / 1e6, "MB", most: 130);
+    }
+
+    /// <param name="shown">How long it took to show its loading page.</param>
+    private static ChildProcess Start(XServer server, Color sky, string command, string[] arguments, out TimeSpan shown)
+    {
+        var sinceStart = Stopwatch.StartNew();
+        var game = new ChildProcess(command, arguments, server.Environment);
+        while (server.ColorAt(ScreenWidth / 2, ((ScreenHeight - Canvas.Height) / 2) + SkyDepth) != sky)
+        {
+            Thread.Sleep(2);
+            if (game.HasExited || sinceStart.Elapsed > ChildProcess.Patience)
+            {
+                throw new InvalidOperationException($"{command} showed nothing: {game.Finish().Errors}");
+            }
+        }
+
+        shown = sinceStart.Elapsed;
+        return game;
     }
 
     private static Color SkyOfLoadingPage()

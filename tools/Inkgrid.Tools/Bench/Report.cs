@@ -12,10 +12,13 @@ internal sealed class Report
         Console.WriteLine($"The floor, one opaque {Canvas.Width} x {Canvas.Height} copy, is {floor:F3} ms.");
     }
 
-    public void Time(string figure, double milliseconds, double mostFloors)
+    /// <param name="mostMilliseconds">A limit on the time itself, beside that in floors.</param>
+    public void Time(string figure, double milliseconds, double mostFloors, double? mostMilliseconds = null)
     {
         var floors = milliseconds / floor;
-        Line(figure, $"{milliseconds:F2} ms = {floors:F1} floors", $"{mostFloors} floors", floors <= mostFloors);
+        var target = mostMilliseconds is { } most ? $"{mostFloors} floors, {most:0.#} ms" : $"{mostFloors} floors";
+        var isMet = floors <= mostFloors && milliseconds <= (mostMilliseconds ?? double.PositiveInfinity);
+        Line(figure, $"{milliseconds:F2} ms = {floors:F1} floors", target, isMet);
     }
 
     public void Amount(string figure, double value, string unit, double most) =>
@@ -29,5 +32,5 @@ internal sealed class Report
     }
 
     private static void Line(string figure, string measured, string target, bool isMet) =>
-        Console.WriteLine($"{figure,-62} {measured,25}   at most {target,-14} {(isMet ? "met" : "MISSED")}");
+        Console.WriteLine($"{figure,-62} {measured,25}   at most {target,-23} {(isMet ? "met" : "MISSED")}");
 }

@@ -85,15 +85,27 @@ internal static class Trials
     /// <returns>The longest frame, and the megabytes in use after 100 stages and after 1,000.</returns>
     private static double[] PlayThousandStages()
     {
+        const int StagesBetweenTours = 10;
         var meter = new FrameMeter();
         using var game = Start(Setup.OnStage(2), meter);
         game.Open<UIGameLayer>();
+
+        // The hint button shows an idiom card once the free hints have run out.
+        game.AnswerVideos(rewarded: true);
         var longest = 0.0;
         double Play(int stages)
         {
             for (var stage = 0; stage < stages; stage++)
             {
                 game.Player.physical = 1;
+                if (stage % StagesBetweenTours == 0)
+                {
+                    foreach (var path in RealProgram.Tour.Prepend("btn_backMain").Append("btn_startGame"))
+                    {
+                        game.Click(path);
+                    }
+                }
+
                 game.Solve();
                 game.Click("base/buttons/nextbtn");
                 longest = Math.Max(longest, meter.Longest);
