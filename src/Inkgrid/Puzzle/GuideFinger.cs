@@ -4,7 +4,7 @@ namespace Inkgrid.Puzzle;
 public sealed class GuideFinger : Component
 {
     private const string PauseTimer = "LoopFingerGuide";
-    private const float BobReach = 30;
+    private const float BobReach = Kit.FingerReach;
 
     // A sliding finger is held by its knuckle, so that its tip ends just above the goal; a bobbing one by its tip.
     private static readonly Vector2 Knuckle = new(0.2f, 0.72f);
@@ -17,6 +17,10 @@ public sealed class GuideFinger : Component
 
     /// <summary>Slides from one node to another, wherever they have moved to.</summary>
     public void loopFingerGuide(Node start, Node end) => Loop(() => start.WorldPosition, () => end.WorldPosition, pause: 1);
+
+    /// <summary>Slides a short way from a point of the canvas, on towards another, so that the tip stays where it points.</summary>
+    public void Press(Vector2 start, Vector2 toward) =>
+        loopFingerGuide(start, start + (Vector2.Normalize(toward - start) * BobReach));
 
     /// <summary>Taps a button again and again, pointing down at it from above or up at it from below.</summary>
     /// <remarks>The tip never leaves the button: it goes from a little short of the middle to the middle and back.</remarks>

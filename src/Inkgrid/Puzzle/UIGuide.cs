@@ -102,7 +102,9 @@ public sealed partial class UIGuide : UIPage
         }
         else
         {
-            finger.loopFingerGuide(data.fingerEndWorldPos + new Vector2(0, data.distance), data.fingerEndWorldPos);
+            // The table sets the finger out some way off its goal; it sets out on the goal instead and presses on in the
+            // same direction, so that its tip never leaves what it points at.
+            finger.Press(data.fingerEndWorldPos, data.fingerEndWorldPos - new Vector2(0, data.distance));
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class FingerTests
             game.WaitUntil(() => Shown(finger) < 1);
         }
 
-        // Three rounds of the slowest loop; a bobbing finger must be on its button at every frame.
+        // Three rounds of the slowest loop; a finger that points at one thing must be on it at every frame.
         var (rounds, wasShown, previous) = (0, false, Vector2.Zero);
         for (var elapsed = 0.0; elapsed < 8; elapsed += game.FrameSeconds)
         {
@@ -53,7 +53,7 @@ public sealed class FingerTests
                 AssertOn(origin(game), tip, $"{guide}: where it sets out");
             }
 
-            if (bobs && isShown)
+            if (origin is null && isShown)
             {
                 AssertOn(target(game), tip, guide);
             }

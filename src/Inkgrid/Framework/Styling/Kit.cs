@@ -78,6 +78,9 @@ public static partial class Kit
     /// <summary>Where the tip of the pointing finger lies in its picture.</summary>
     public static Vector2 FingerTip => new(0.2f, 0.94f);
 
+    /// <summary>How far a pointing finger moves when it taps: little enough that its tip stays on what it points at.</summary>
+    public const float FingerReach = 30;
+
     /// <summary>A pointing finger, placed by its tip.</summary>
     public static Node Finger(string name) => Picture(name, "icons/finger").Pivoted(FingerTip.X, FingerTip.Y);
 

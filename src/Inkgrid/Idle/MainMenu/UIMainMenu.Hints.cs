@@ -80,6 +80,7 @@ public sealed partial class UIMainMenu
         }
     }
 
-    private void ShowAnswerWeakGuide() =>
-        answerFinger.Play(static () => startGameBtn.WorldPosition + new Vector2(0, 100), static () => startGameBtn.WorldPosition);
+    private void ShowAnswerWeakGuide() => answerFinger.Play(
+        static () => startGameBtn.WorldPosition + new Vector2(0, Kit.FingerReach),
+        static () => startGameBtn.WorldPosition);
 }
