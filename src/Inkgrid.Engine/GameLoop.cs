@@ -24,6 +24,7 @@ public sealed class GameLoop
         Pointer.Reset();
         Keyboard.Reset();
         World.Reset();
+        Text.Reset();
         time = host.Time;
         lastTick = time.GetTimestamp();
     }

@@ -22,14 +22,19 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw) : IDi
     /// <summary>Whether it has been handed to an <see cref="Oven"/>.</summary>
     public bool IsOrdered { get; set; }
 
-    /// <summary>Draws it, on any thread.</summary>
+    /// <summary>Draws it, on any thread, unless that has been done or it has been disposed of.</summary>
     public void Bake()
     {
+        if (recipe is null)
+        {
+            return;
+        }
+
         using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(pixels))
         {
             canvas.Clear();
-            recipe!(canvas);
+            recipe(canvas);
         }
 
         using var view = pixels.PeekPixels();
@@ -37,5 +42,9 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw) : IDi
         (Image, IsOpaque, recipe) = (SKImage.FromBitmap(pixels), view.ComputeIsOpaque(), null);
     }
 
-    public void Dispose() => Image?.Dispose();
+    public void Dispose()
+    {
+        recipe = null;
+        Image?.Dispose();
+    }
 }

@@ -8,6 +8,12 @@ internal sealed class Oven
     /// <summary>Less than this, such as a few numbers that changed, is not worth waking other threads for.</summary>
     private const long LeastSharedBytes = 256 << 10;
 
+    /// <summary>A few of these at the end of a frame cost it little, and dozens are baked over a second.</summary>
+    private const int MostAheadPerFrame = 8;
+
+    /// <summary>What is to be baked before the frame that first draws it, oldest first.</summary>
+    private static readonly Queue<Bitmap> Ahead = [];
+
     private readonly List<Bitmap> orders = [];
     private readonly ConcurrentQueue<Exception> failures = [];
     private long bytes;
@@ -21,6 +27,12 @@ internal sealed class Oven
             bytes += bitmap.Bytes;
         }
     }
+
+    /// <summary>Bakes a bitmap over the next frames, a few at a time, so that the frame which first draws it need not.</summary>
+    public static void BakeAhead(Bitmap bitmap) => Ahead.Enqueue(bitmap);
+
+    /// <summary>Forgets what was to be baked ahead, with the run that asked for it.</summary>
+    public static void Reset() => Ahead.Clear();
 
     public void BakeAll()
     {
@@ -40,6 +52,11 @@ internal sealed class Oven
 
         orders.Clear();
         bytes = 0;
+        for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
+        {
+            Bake(bitmap);
+        }
+
         while (failures.TryDequeue(out var failure))
         {
             Log.Failure(failure);

@@ -25,11 +25,19 @@ public static class InkgridApp
         return loop;
     }
 
-    /// <summary>After <see cref="Start"/>, does slow first uses on another thread while the loading page shows.</summary>
+    /// <summary>
+    /// After <see cref="Start"/>, does slow first uses on another thread while the loading page shows, among them the
+    /// tables that the main menu's first frame reads.
+    /// </summary>
     public static Task PreloadAsync() => Task.Run(static () =>
     {
         SaveFormat.Prepare();
         idiomDictConfig.getInstace();
+        unitsConfig.getInstace();
+        offlineConfig.getInstace();
+        UserLevelDataConfig.getInstace();
+        daysLoginConfig.getInstace();
+        EquipmentInfoConfig.getInstace();
     });
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>

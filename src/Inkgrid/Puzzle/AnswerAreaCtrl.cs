@@ -112,6 +112,16 @@ public sealed class AnswerAreaCtrl : Component
         uiEvent.doFakeClickItem = doFakeClickItem;
         uiEvent.resetAnswerCells = resetAnswerCells;
         uiEvent.restoreAnswerCell = restoreAnswerCell;
+        uiEvent.foreseeAnswerCells = foreseeAnswerCells;
+    }
+
+    /// <summary>The tiles of a stage to come take the size of the present ones, which they share with most stages.</summary>
+    private void foreseeAnswerCells(StageData stage)
+    {
+        if (_wordList.FirstOrDefault()?.getText() is { } text)
+        {
+            stage.wordArr.Where(static word => word.State != IdiomWordState.display).ToList().ForEach(word => text.Foresee(word.word));
+        }
     }
 
     private AnswerCellUnit? FreeTile(string? word) => _wordList.Find(tile => tile.IsFree && tile.getData()?.word == word);

@@ -1,3 +1,4 @@
+using GameEvents;
 using Inkgrid.Puzzle;
 
 namespace Game;
@@ -72,6 +73,27 @@ public sealed partial class MatrixCtrl
             stageIndex = stageLevel,
             wordArr = [.. words],
         };
+    }
+
+    /// <summary>
+    /// Bakes the characters of the stage after this one while the reward page is up, so that moving on costs no frame.
+    /// Once for each stage: a cleared stage is asked whether it is clear more than once.
+    /// </summary>
+    private void ForeseeNextStage()
+    {
+        var next = stageData.stageIndex + 1;
+        if (next == _foreseenStage || loadStageJson(next) is not { } stage)
+        {
+            return;
+        }
+
+        _foreseenStage = next;
+        if (_wordList.Find(static cell => cell.getData() is not null)?.getText() is { } text)
+        {
+            stage.wordArr.Where(static word => word.State == IdiomWordState.display).ToList().ForEach(word => text.Foresee(word.word));
+        }
+
+        uiEvent.foreseeAnswerCells?.Invoke(stage);
     }
 
     /// <summary>The stage on show itself, whatever the name says.</summary>

@@ -19,6 +19,10 @@ public sealed partial class MatrixCtrl : Component
     private readonly List<CellUnit> _wordList = [];
     private int _curFocusIndex = NoFocus;
     private int _lastFocusIndex = NoFocus;
+
+    /// <summary>The stage whose characters were last baked ahead.</summary>
+    private int _foreseenStage;
+
     private bool _isMoving;
 
     public static MatrixCtrl? Inst => _inst.Exists() ? _inst : null;
@@ -96,6 +100,7 @@ public sealed partial class MatrixCtrl : Component
         }
 
         _lastFocusIndex = NoFocus;
+        ForeseeNextStage();
         return true;
     }
 

@@ -84,6 +84,33 @@ public sealed class DrawingTests : Driver
         }
     }
 
+    [Fact]
+    public void A_foreseen_text_shows_as_if_baked_in_its_own_frame_and_only_in_its_style_s_colour()
+    {
+        var text = World.Add(Kit.Label("label", "一", Theme.Ink(48))).Require<Text>();
+        text.Color = Color.White;
+        Render();
+        text.Foresee("墨");
+        text.Foresee("格");
+        Frame();
+        Render();
+
+        (text.Color, text.Value) = (Theme.InkColor, "墨");
+        Render();
+        var foreseen = Pixels();
+        text.Value = "一";
+        Render();
+        text.Value = "墨";
+        Render();
+        Assert.Equal(foreseen, Pixels());
+
+        (text.Color, text.Value) = (Color.Hex(0xFF0000), "格");
+        Render();
+        var centre = Screen.ToPixels(text.Layout.Within(text.Node.WorldRect).Centre);
+        var reds = Enumerable.Range(-20, 41).Select(dx => Screen.ColorAt((int)centre.X + dx, (int)centre.Y));
+        Assert.Contains(reds, static color => color.R > 0.8f && color.G < 0.3f);
+    }
+
     private byte[] Pixels()
     {
         var pixels = new byte[Screen.BytesPerRow * Screen.Height];

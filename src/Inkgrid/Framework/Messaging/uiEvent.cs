@@ -26,6 +26,9 @@ public static class uiEvent
 
     public static Action<string>? doFakeClickItem;
 
+    /// <summary>The stage after this one, whose characters the tray can bake while the reward page is up.</summary>
+    public static Action<StageData>? foreseeAnswerCells;
+
     // The editor's layout lists.
     public static Action<EditorPreviewItem>? clickTplPreviewLayout;
     public static Action<EditorPreviewItem>? clickStagePreviewLayout;
