@@ -8,9 +8,17 @@ internal sealed class Oven
     /// <summary>Less than this, such as a few numbers that changed, is not worth waking other threads for.</summary>
     private const long LeastSharedBytes = 256 << 10;
 
+    /// <summary>After this much baking, the heaps have holes worth handing back once the baking stops.</summary>
+    private const long ReleaseAfterBytes = 4 << 20;
+
+    /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 10 ms.</summary>
+    private const double CompactEverySeconds = 60;
+
     private readonly List<Bitmap> orders = [];
     private readonly ConcurrentQueue<Exception> failures = [];
     private long bytes;
+    private long bakedSinceRelease;
+    private double compactedAt;
 
     public void Order(Bitmap bitmap)
     {
@@ -24,6 +32,18 @@ internal sealed class Oven
 
     public void BakeAll()
     {
+        if (orders.Count == 0)
+        {
+            if (bakedSinceRelease >= ReleaseAfterBytes)
+            {
+                bakedSinceRelease = 0;
+                Release();
+            }
+
+            return;
+        }
+
+        bakedSinceRelease += bytes;
         if (bytes < LeastSharedBytes)
         {
             foreach (var bitmap in orders)
@@ -44,6 +64,22 @@ internal sealed class Oven
         {
             Log.Failure(failure);
         }
+    }
+
+    /// <summary>
+    /// The trees of the pages and stages shown since the last time have died in the oldest generation, and the collector
+    /// keeps the memory that they took until it compacts. Done in a frame that has nothing to bake, while the page that
+    /// was baked still pops in.
+    /// </summary>
+    private void Release()
+    {
+        if (Clock.RealTime - compactedAt >= CompactEverySeconds)
+        {
+            compactedAt = Clock.RealTime;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        NativeHeap.ReleaseFreePages();
     }
 
     private void BakeOrder(int index) => Bake(orders[index]);
