@@ -16,6 +16,8 @@ public sealed class GameLoop
     /// <summary>Starts the engine afresh, with an empty world. Nothing of an earlier run is left.</summary>
     public GameLoop(Host host, ResourceCatalog resources)
     {
+        // Before the threads that bake take heaps of their own.
+        NativeHeap.Bound();
         Host.Current = host;
         ResourceCatalog.Current = resources;
         Clock.Reset();

@@ -19,7 +19,7 @@ public sealed class Font
 
     private static readonly Lazy<Font?> Chinese = new(static () =>
         ChineseFamilies.Concat(SKFontManager.Default.FontFamilies).Select(Find)
-            .FirstOrDefault(static font => font is not null && Sample.All(font.HasGlyph)));
+            .FirstOrDefault(static font => font is not null && Sample.All(font.HasGlyph))?.ReadAsNeeded());
 
     private readonly Dictionary<char, float> advances = [];
     private readonly SKFont font;
@@ -55,6 +55,21 @@ public sealed class Font
     }
 
     internal SKFont At(float size) => Sized(font.Typeface, size);
+
+    /// <summary>
+    /// The same typeface, read from its file a glyph at a time. Mapped into memory, as it comes, every page of a Chinese
+    /// font that the game has drawn from stays counted against the game: more with every new character, up to the whole
+    /// file of 10 MB or more.
+    /// </summary>
+    private Font ReadAsNeeded()
+    {
+        var face = font.Typeface;
+        return FontFile.Of(face.FamilyName) is var (path, index)
+            && SKTypeface.FromStream(new SKFileStream(path), index) is { } read
+            && read.GlyphCount == face.GlyphCount && read.FamilyName == face.FamilyName
+            ? new Font(read)
+            : this;
+    }
 
     private static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };

@@ -17,10 +17,19 @@ internal static class NativeHeap
     /// </summary>
     private const int MappedFrom = 64 << 10;
 
-    /// <summary>The threads that bake and paint would otherwise each take a heap of their own, and keep freed memory in it.</summary>
+    /// <summary>
+    /// The threads that bake and paint would otherwise each take a heap of their own, and keep freed memory in it. The
+    /// limit holds only for heaps made after it is set, and glibc stops reading it once it has made eight.
+    /// </summary>
     private const int MostArenas = 2;
 
-    /// <summary>Keeps the heap from growing with time and with the number of cores. Elsewhere than under glibc it does nothing.</summary>
+    private static readonly AutoResetEvent Asked = new(false);
+    private static Thread? releaser;
+
+    /// <summary>
+    /// Keeps the heap from growing with time and with the number of cores. Call it as soon as the process starts, before
+    /// other threads take heaps of their own. Elsewhere than under glibc it does nothing.
+    /// </summary>
     public static void Bound()
     {
         if (!OperatingSystem.IsLinux())
@@ -39,6 +48,46 @@ internal static class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages between the blocks in use back to the system, on a thread of its own, so that what a page
+    /// or a stage freed does not stay counted against the game. Pages at the end of the heap go back by themselves.
+    /// </summary>
+    public static void ReleaseFreePages()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            releaser ??= StartReleaser();
+            Asked.Set();
+        }
+    }
+
+    private static Thread StartReleaser()
+    {
+        var thread = new Thread(static () =>
+        {
+            try
+            {
+                while (Asked.WaitOne())
+                {
+                    _ = Trim(0);
+                }
+            }
+            catch (EntryPointNotFoundException)
+            {
+                // Another C library, which does without.
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Heap release",
+        };
+        thread.Start();
+        return thread;
+    }
+
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);
+
+    [DllImport("libc", EntryPoint = "malloc_trim")]
+    private static extern int Trim(nuint keep);
 }

@@ -11,12 +11,20 @@ internal sealed class Oven
     /// <summary>A few of these at the end of a frame cost it little, and dozens are baked over a second.</summary>
     private const int MostAheadPerFrame = 8;
 
+    /// <summary>After this much baking, the heaps have holes worth handing back once the baking stops.</summary>
+    private const long ReleaseAfterBytes = 4 << 20;
+
+    /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 10 ms.</summary>
+    private const double CompactEverySeconds = 60;
+
     /// <summary>What is to be baked before the frame that first draws it, oldest first.</summary>
     private static readonly Queue<Bitmap> Ahead = [];
 
     private readonly List<Bitmap> orders = [];
     private readonly ConcurrentQueue<Exception> failures = [];
     private long bytes;
+    private long bakedSinceRelease;
+    private double compactedAt;
 
     public void Order(Bitmap bitmap)
     {
@@ -36,6 +44,18 @@ internal sealed class Oven
 
     public void BakeAll()
     {
+        if (orders.Count == 0 && Ahead.Count == 0)
+        {
+            if (bakedSinceRelease >= ReleaseAfterBytes)
+            {
+                bakedSinceRelease = 0;
+                Release();
+            }
+
+            return;
+        }
+
+        bakedSinceRelease += bytes;
         if (bytes < LeastSharedBytes)
         {
             foreach (var bitmap in orders)
@@ -54,6 +74,7 @@ internal sealed class Oven
         bytes = 0;
         for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
         {
+            bakedSinceRelease += bitmap.Bytes;
             Bake(bitmap);
         }
 
@@ -61,6 +82,22 @@ internal sealed class Oven
         {
             Log.Failure(failure);
         }
+    }
+
+    /// <summary>
+    /// The trees of the pages and stages shown since the last time have died in the oldest generation, and the collector
+    /// keeps the memory that they took until it compacts. Done in a frame that has nothing to bake, while the page that
+    /// was baked still pops in.
+    /// </summary>
+    private void Release()
+    {
+        if (Clock.RealTime - compactedAt >= CompactEverySeconds)
+        {
+            compactedAt = Clock.RealTime;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        NativeHeap.ReleaseFreePages();
     }
 
     private void BakeOrder(int index) => Bake(orders[index]);

@@ -13,12 +13,8 @@ internal sealed class Painter(SKBitmap buffer) : IDisposable
     private readonly SKCanvas canvas = new(buffer);
     private readonly SKPaint paint = new();
 
-    // Only now does Skia choose the routines that suit this processor. The heap is set up before the first bitmap is baked.
-    static Painter()
-    {
-        SKGraphics.Init();
-        NativeHeap.Bound();
-    }
+    // Only now does Skia choose the routines that suit this processor.
+    static Painter() => SKGraphics.Init();
 
     public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
