@@ -27,18 +27,21 @@ public sealed partial class UILevelClear
         Label("txt_name_num", "", Theme.Light(32), 176).At(22, -148),
         Badge("imgLvBg", label: "lv_text", size: 60).At(-104, -148));
 
+    private static Node IdiomList(int count) => Group(
+        "explain",
+        Label("caption", Say("本关成语 · 点击查看解释", "本關成語 · 點擊查看解釋"), Theme.Soft(26)).At(0, 162),
+        Skin("scrollBg", "well", 542, 272).With(IdiomScroll(IdiomLayout(count))));
+
     /// <summary>The idioms share the well evenly, be they three or fourteen, so that none needs scrolling to.</summary>
-    private static Node IdiomList(int count)
+    private static (int Columns, float Width, float Height) IdiomLayout(int count)
     {
         var columns = count <= 4 ? 1 : count <= 8 ? 2 : 3;
         var rows = Math.Max((count + columns - 1) / columns, 3);
-        var (width, height) = (528 / columns, 256 / rows);
-        return Group(
-            "explain",
-            Label("caption", Say("本关成语 · 点击查看解释", "本關成語 · 點擊查看解釋"), Theme.Soft(26)).At(0, 162),
-            Skin("scrollBg", "well", 542, 272).With(
-                ScrollList("idiomScrollView", 528, 256, () => IdiomItem.Template(width, height), spacing: 0, columns)));
+        return (columns, 528 / columns, 256 / rows);
     }
+
+    private static Node IdiomScroll((int Columns, float Width, float Height) layout) =>
+        ScrollList("idiomScrollView", 528, 256, () => IdiomItem.Template(layout.Width, layout.Height), spacing: 0, layout.Columns);
 
     /// <summary>The tutorial's finger expects the accept button at the lower left.</summary>
     private static Node Buttons() => Group(

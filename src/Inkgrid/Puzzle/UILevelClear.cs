@@ -16,6 +16,11 @@ public sealed partial class UILevelClear : UIPage
     private Text _textBonusLevel = null!;
     private Text _textBonusMoney = null!;
     private MoneyData m_curMoneyData;
+    private VerticalScrollMove _idiomList = null!;
+    private (int Columns, float Width, float Height) _idiomLayout;
+
+    /// <summary>Counts the showings, so that an answer that comes late knows whether the showing that asked is still up.</summary>
+    private int _showing;
 
     public UILevelClear()
         : base(UIType.Fixed, UIMode.DoAnimate, UICollider.None) =>
@@ -37,13 +42,14 @@ public sealed partial class UILevelClear : UIPage
         _textNameNum = RegistCompent<Text>("base/man/txt_name_num");
         _textBonusLevel = RegistCompent<Text>("base/man/imgLvBg/lv_text");
         _textBonusMoney = RegistCompent<Text>("base/coinIcon/bonusnum");
-        RegistCompent<VerticalScrollMove>("base/explain/scrollBg/idiomScrollView")
-            .InitListData<IdiomItem>(IdiomItem.Idioms.Count);
+        _idiomList = RegistCompent<VerticalScrollMove>("base/explain/scrollBg/idiomScrollView");
+        _idiomLayout = IdiomLayout(IdiomItem.Idioms.Count);
     }
 
     public override void Active()
     {
         base.Active();
+        _showing++;
         SoundMgr.Inst.PlaySound("win");
     }
 
@@ -62,13 +68,12 @@ public sealed partial class UILevelClear : UIPage
         Global.SetText(_textStageId, "cy_levelclear", $"{Player.iUnlockStage}");
         ThirdPartEventTool.TypeNumberEvent(ThirdPartEventType.level, Player.iUnlockStage);
         InitRewordInfo();
+        ListIdioms();
         if (Player.iUnlockStage > UIMainMenu.LastStageWithHints)
         {
             TimerMgr.Instance.Destroy(UIMainMenu.AnswerGuideKey);
         }
     }
-
-    public override void onClosed() => gameObject.Destroy();
 
     /// <summary>A quit between the last character and a way out pays the reward once, as shown if it is on show.</summary>
     public static void PayBeforeQuitting()
@@ -116,6 +121,25 @@ public sealed partial class UILevelClear : UIPage
         _textBonusMoney.Value = $"X{m_curMoneyData.getShowLabel()}";
     }
 
+    /// <summary>
+    /// The page keeps its tree from one clear to the next, so that its texts and pictures stay baked; only a list laid
+    /// out for another number of idioms is built anew.
+    /// </summary>
+    private void ListIdioms()
+    {
+        var count = IdiomItem.Idioms.Count;
+        if (IdiomLayout(count) != _idiomLayout)
+        {
+            var well = _idiomList.Node.Parent!;
+            _idiomList.Node.Destroy();
+            _idiomLayout = IdiomLayout(count);
+            _idiomList = IdiomScroll(_idiomLayout).Get<VerticalScrollMove>()!;
+            _idiomList.Node.SetParent(well);
+        }
+
+        _idiomList.InitListData<IdiomItem>(count);
+    }
+
     private void doGetReward(int bonusScale)
     {
         Player.TakeStageReward(m_curMoneyData * bonusScale);
@@ -144,11 +168,11 @@ public sealed partial class UILevelClear : UIPage
 
     private void OnVideoClick()
     {
-        var showing = gameObject;
+        var showing = _showing;
         ThirdPartMgr.ShowRewardedAd(isSuc =>
         {
             // An answer can come after the player has left by another way, even after the next stage is cleared.
-            if (showing.Exists() && !IsClosing)
+            if (showing == _showing && isActived && !IsClosing)
             {
                 PlayComplete(isSuc);
             }

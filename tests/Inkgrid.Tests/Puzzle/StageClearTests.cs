@@ -248,6 +248,30 @@ public sealed class StageClearTests
         Assert.All(game.Grid.stageIdiomsList, idiom => Assert.NotNull(UIExplainIdiom.getIdiomData(idiom.idiom)));
     }
 
+    /// <summary>The page is kept from clear to clear; its list must follow each stage, however many idioms it has.</summary>
+    [Fact]
+    public void Each_clear_lists_its_own_stages_idioms_in_as_many_columns_as_they_need()
+    {
+        using var game = Playthrough.Start(Setup.OnStage(1200));
+        game.Open<UIGameLayer>();
+        HashSet<int> columnsSeen = [];
+        for (var stage = 0; stage < 12; stage++)
+        {
+            game.Player.physical = 5;
+            game.Solve();
+            var idioms = game.Grid.stageIdiomsList.ConvertAll(static item => item.idiom);
+            var cells = game.Find("idiomScrollView").Require<VerticalScrollMove>().Cells.ToList();
+            var columns = idioms.Count <= 4 ? 1 : idioms.Count <= 8 ? 2 : 3;
+            columnsSeen.Add(cells.Select(static cell => cell.gameObject.AnchoredPosition.X).Distinct().Count());
+            Assert.Equal(idioms, cells.Select(static cell => cell.gameObject.Child<Text>("Text").Value));
+            Assert.All(cells, cell => Assert.Equal(528f / columns, cell.gameObject.Size.X, 0.01f));
+            Assert.Single(World.Root.Subtree(), static node => node.Name == "idiomScrollView" && node.ActiveInHierarchy);
+            game.Click("base/buttons/nextbtn");
+        }
+
+        Assert.True(columnsSeen.Count > 1, "The stages should need lists of more than one shape.");
+    }
+
     [Fact]
     public void The_longest_meaning_and_source_fit_on_the_screen()
     {
