@@ -10,6 +10,9 @@ public sealed class IdiomItem : ItemCell
 
     internal static IReadOnlyList<StageIdiomItem> Idioms => MatrixCtrl.Inst?.stageIdiomsList ?? [];
 
+    /// <summary>The text that shows the idiom.</summary>
+    internal Text Label => _IdiomText;
+
     public override void Init(Node go)
     {
         base.Init(go);

@@ -23,6 +23,7 @@ public sealed partial class MatrixCtrl
             return;
         }
 
+        ForeseeIdioms();
         var state = (IdiomWordState)changeWordState(fill, filled);
         if (state == right)
         {
@@ -71,6 +72,19 @@ public sealed partial class MatrixCtrl
     public void setCellErrorState(Vector2 position) => getCellUnit(position)?.setErrorState();
 
     public void setCellErrorAnimation(Vector2 position) => getCellUnit(position)?.errorAnimation();
+
+    /// <summary>
+    /// Bakes the reward page's list of this stage's idioms once its first character has landed: over the frames of play,
+    /// not in the one that loaded the stage, nor in the few between the last character and the page.
+    /// </summary>
+    private void ForeseeIdioms()
+    {
+        if (_foreseenIdioms != stageData.stageIndex)
+        {
+            _foreseenIdioms = stageData.stageIndex;
+            UILevelClear.ForeseeIdioms();
+        }
+    }
 
     private bool Holds(StageIdiomItem idiom, IdiomWordState state) => idiom.posArr.Exists(at => WordAt(at)?.State == state);
 

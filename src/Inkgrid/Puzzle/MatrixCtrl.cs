@@ -23,6 +23,9 @@ public sealed partial class MatrixCtrl : Component
     /// <summary>The stage whose characters were last baked ahead.</summary>
     private int _foreseenStage;
 
+    /// <summary>The stage whose idioms were last baked ahead for the reward page.</summary>
+    private int _foreseenIdioms;
+
     private bool _isMoving;
 
     public static MatrixCtrl? Inst => _inst.Exists() ? _inst : null;

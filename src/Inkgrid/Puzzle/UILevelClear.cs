@@ -122,6 +122,22 @@ public sealed partial class UILevelClear : UIPage
     }
 
     /// <summary>
+    /// Bakes ahead the stage's idioms as the page will list them, when it has already listed as many: their characters are
+    /// rarely drawn at the list's size, and would otherwise all be drawn in the frame that opens the page.
+    /// </summary>
+    public static void ForeseeIdioms()
+    {
+        if (PageMgr.GetPage<UILevelClear>() is { gameObject: var tree } page && tree.Exists() &&
+            IdiomLayout(IdiomItem.Idioms.Count) == page._idiomLayout && page._idiomList.Cells.FirstOrDefault() is IdiomItem item)
+        {
+            foreach (var idiom in IdiomItem.Idioms)
+            {
+                item.Label.Foresee(idiom.idiom);
+            }
+        }
+    }
+
+    /// <summary>
     /// The page keeps its tree from one clear to the next, so that its texts and pictures stay baked; only a list laid
     /// out for another number of idioms is built anew.
     /// </summary>
