@@ -21,6 +21,7 @@ internal sealed class Oven
     private static readonly Queue<Bitmap> Ahead = [];
 
     private readonly List<Bitmap> orders = [];
+    private readonly List<int> jobs = [];
     private readonly ConcurrentQueue<Exception> failures = [];
     private long bytes;
     private long bakedSinceRelease;
@@ -65,9 +66,19 @@ internal sealed class Oven
         }
         else
         {
-            // The largest first, so that no thread is left with one when the others have finished.
-            orders.Sort(static (a, b) => b.Bytes.CompareTo(a.Bytes));
-            Crew.Share(orders.Count, BakeOrder);
+            // A large picture in bands, and the largest jobs first, so that no thread is left with one when the others
+            // have finished.
+            orders.Sort(static (a, b) => (b.Bytes / b.Bands).CompareTo(a.Bytes / a.Bands));
+            for (var order = 0; order < orders.Count; order++)
+            {
+                for (var band = 0; band < orders[order].Bands; band++)
+                {
+                    jobs.Add(order * Bitmap.MostBands + band);
+                }
+            }
+
+            Crew.Share(jobs.Count, BakeJob);
+            jobs.Clear();
         }
 
         orders.Clear();
@@ -100,13 +111,25 @@ internal sealed class Oven
         NativeHeap.ReleaseFreePages();
     }
 
-    private void BakeOrder(int index) => Bake(orders[index]);
+    private void BakeJob(int index)
+    {
+        var (order, band) = Math.DivRem(jobs[index], Bitmap.MostBands);
+        Bake(orders[order], band);
+    }
 
-    private void Bake(Bitmap bitmap)
+    /// <param name="band">The band to draw, or none for the whole.</param>
+    private void Bake(Bitmap bitmap, int? band = null)
     {
         try
         {
-            bitmap.Bake();
+            if (band is { } rows)
+            {
+                bitmap.BakeBand(rows);
+            }
+            else
+            {
+                bitmap.Bake();
+            }
         }
         catch (Exception failure)
         {

@@ -31,6 +31,10 @@ public sealed class Sprite
     public override string ToString() => Path;
 
     /// <param name="scale">Pixels to a canvas unit, which sizes the borders of a sliced picture.</param>
+    /// <remarks>
+    /// Only a sliced picture may be baked in bands: its cells are drawn clipped already, and bands of it come out the
+    /// same as the whole, while a path of another picture that crosses a band's edge can come out a shade different.
+    /// </remarks>
     internal Bitmap ToBitmap(int width, int height, float scale, Color tint) => new(width, height, canvas =>
     {
         using var picture = ReadPicture();
@@ -55,7 +59,7 @@ public sealed class Sprite
         {
             canvas.DrawColor(Painter.ToSkia(tint), SKBlendMode.Modulate);
         }
-    });
+    }, canBeCut: header.Value.Slice is not [0, 0, 0, 0]);
 
     /// <summary>Cuts one axis into its two borders and its middle, on whole pixels so that no seam shows.</summary>
     private static IEnumerable<Band> Bands(float length, float first, float last, int pixels, float scale)

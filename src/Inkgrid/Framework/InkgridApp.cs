@@ -27,7 +27,7 @@ public static class InkgridApp
 
     /// <summary>
     /// After <see cref="Start"/>, does slow first uses on another thread while the loading page shows, among them the
-    /// tables that the main menu's first frame reads.
+    /// tables that the main menu's first frame reads and those of the pages that it opens.
     /// </summary>
     public static Task PreloadAsync() => Task.Run(static () =>
     {
@@ -38,6 +38,20 @@ public static class InkgridApp
         UserLevelDataConfig.getInstace();
         daysLoginConfig.getInstace();
         EquipmentInfoConfig.getInstace();
+
+        // And those that the pages opened from the main menu read on their first showing.
+        judgeUnlockConfig.getInstace();
+        judgeTypeConfig.getInstace();
+        livestockConfig.getInstace();
+        propertyConfig.getInstace();
+        wifeConfig.getInstace();
+        questionConfig.getInstace();
+        birthlevelConfig.getInstace();
+        childConfig.getInstace();
+        houseConfig.getInstace();
+        positionConfig.getInstace();
+        slotConfig.getInstace();
+        FreeBonusConfig.getInstace();
     });
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>

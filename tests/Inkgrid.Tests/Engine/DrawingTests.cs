@@ -111,6 +111,37 @@ public sealed class DrawingTests : Driver
         Assert.Contains(reds, static color => color.R > 0.8f && color.G < 0.3f);
     }
 
+    [Theory]
+    [InlineData("panel_paper", 710, 1020)]
+    [InlineData("scroll_mount", 612, 1082)]
+    [InlineData("well", 552, 812)]
+    [InlineData("panel_board", 730, 494)]
+    public void A_large_sliced_picture_baked_in_bands_shows_as_it_bakes_whole(string skin, int width, int height)
+    {
+        World.Add(Kit.Skin("panel", skin, width, height));
+        Render();
+
+        // Where the picture is opaque, the screen shows its pixels as they are.
+        var whole = Resource.Sprite($"UIAtlas/kit/{skin}")!.ToPixels(width, height);
+        var screen = Pixels();
+        var (left, top) = ((Screen.Width - width) / 2, (Screen.Height - height) / 2);
+        var opaque = 0;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var (baked, shown) = (((y * width) + x) * 4, ((top + y) * Screen.BytesPerRow) + ((left + x) * 4));
+                if (whole[baked + 3] == 255)
+                {
+                    opaque++;
+                    Assert.True(whole.AsSpan(baked, 4).SequenceEqual(screen.AsSpan(shown, 4)), $"({x}, {y})");
+                }
+            }
+        }
+
+        Assert.True(opaque > width * height / 2);
+    }
+
     private byte[] Pixels()
     {
         var pixels = new byte[Screen.BytesPerRow * Screen.Height];
