@@ -60,18 +60,32 @@ public sealed partial class MatrixCtrl
     }
 
     /// <summary>Where to go when both idioms are full: of the blanks found from their ends, the lower cell index.</summary>
-    public int getIdiomNearBySpace(List<Vector2>[] idioms) => idioms
-        .Where(idiom => idiom.Count > 0)
-        .Select(idiom => getGridPosNearByIdiomHeadSpace(idiom[^1]))
-        .DefaultIfEmpty(NoFocus)
-        .Min();
+    public int getIdiomNearBySpace(List<Vector2>[] idioms)
+    {
+        int? nearest = null;
+        foreach (var idiom in idioms)
+        {
+            if (idiom.Count > 0)
+            {
+                var found = getGridPosNearByIdiomHeadSpace(idiom[^1]);
+                nearest = Math.Min(nearest ?? found, found);
+            }
+        }
+
+        return nearest ?? NoFocus;
+    }
 
     /// <summary>The nearest first blank of an idiom. One that shares an idiom with the origin beats earlier finds.</summary>
     public int getGridPosNearByIdiomHeadSpace(Vector2 origin)
     {
         var (found, best) = (NoFocus, float.MaxValue);
-        foreach (var head in GridPlaces.FromTheTop.Where(at => at != origin && isIdiomFirstSpacePos(at)))
+        foreach (var head in GridPlaces.FromTheTop)
         {
+            if (head == origin || !isIdiomFirstSpacePos(head))
+            {
+                continue;
+            }
+
             var distance = TwoPointDistance2D(origin, head);
             if (distance < best || IsTwoGridPosInSameIdiom(origin, head))
             {
@@ -93,8 +107,11 @@ public sealed partial class MatrixCtrl
 
     private AutoFocusItem Summarise(List<Vector2> idiom, WordData through)
     {
-        var filled = idiom.TakeWhile(at => !IsBlank(WordAt(at))).Count();
-        return new AutoFocusItem(filled < idiom.Count ? WordAt(idiom[filled]) : null, filled, idiom.IndexOf(through.Position));
+        // Searches rather than queries over points, which would be compiled at run time as the first tile lands.
+        var firstBlank = idiom.FindIndex(at => IsBlank(WordAt(at)));
+        var filled = firstBlank < 0 ? idiom.Count : firstBlank;
+        var index = idiom.FindIndex(at => at == through.Position);
+        return new AutoFocusItem(filled < idiom.Count ? WordAt(idiom[filled]) : null, filled, index);
     }
 
     private void MoveFocus(int index)
