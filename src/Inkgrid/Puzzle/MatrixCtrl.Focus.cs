@@ -79,8 +79,9 @@ public sealed partial class MatrixCtrl
     public int getGridPosNearByIdiomHeadSpace(Vector2 origin)
     {
         var (found, best) = (NoFocus, float.MaxValue);
-        foreach (var head in GridPlaces.FromTheTop)
+        for (var place = 0; place < GridPlaces.FromTheTop.Count; place++)
         {
+            var head = GridPlaces.FromTheTop[place];
             if (head == origin || !isIdiomFirstSpacePos(head))
             {
                 continue;
@@ -101,7 +102,7 @@ public sealed partial class MatrixCtrl
         && stageIdiomsList.Exists(idiom => Summarise(idiom.posArr, blank).word == blank);
 
     public bool IsTwoGridPosInSameIdiom(Vector2 first, Vector2 second) =>
-        stageIdiomsList.Exists(idiom => idiom.posArr.Contains(first) && idiom.posArr.Contains(second));
+        stageIdiomsList.Exists(idiom => idiom.posArr.Exists(at => at == first) && idiom.posArr.Exists(at => at == second));
 
     private static bool Crosses(StageIdiomItem idiom, int cellIndex) => idiom.posArr.Exists(at => at.CellIndex == cellIndex);
 
