@@ -13,4 +13,10 @@ internal readonly record struct DrawItem(
 
     /// <summary>Whether nothing under its bounds shows through.</summary>
     public bool IsOpaque => Color.A >= 1 && (Bitmap is null || (Bitmap.IsOpaque && IsAligned));
+
+    public bool Equals(DrawItem other) =>
+        Owner == other.Owner && Bitmap == other.Bitmap && Matrix.Equals(other.Matrix) && Bounds == other.Bounds
+        && Color == other.Color && Look == other.Look;
+
+    public override int GetHashCode() => HashCode.Combine(Owner, Bitmap, Matrix, Bounds, Color, Look);
 }

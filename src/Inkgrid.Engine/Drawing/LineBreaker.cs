@@ -25,7 +25,7 @@ public static class LineBreaker
                 {
                     var end = LastBreak(paragraph, start, i);
                     var clause = paragraph.AsSpan(start..end).LastIndexOfAny(ClauseEnds) + start + 1;
-                    if (byClause && clause > start && paragraph[clause..].Sum(widthOf) <= width)
+                    if (byClause && clause > start && WidthOf(paragraph.AsSpan(clause), widthOf) <= width)
                     {
                         end = LastBreak(paragraph, start, clause);
                     }
@@ -43,6 +43,18 @@ public static class LineBreaker
         }
 
         return lines;
+    }
+
+    /// <summary>Added up in double precision, as a sum over the characters would be; a loop is compiled ahead.</summary>
+    private static float WidthOf(ReadOnlySpan<char> text, Func<char, float> widthOf)
+    {
+        var sum = 0.0;
+        foreach (var character in text)
+        {
+            sum += widthOf(character);
+        }
+
+        return (float)sum;
     }
 
     private static int LastBreak(string text, int start, int overflow)

@@ -49,5 +49,11 @@ internal sealed class SpriteCache
         }
     }
 
-    private readonly record struct Key(Sprite Sprite, int Width, int Height, Color Tint);
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, Color Tint)
+    {
+        public bool Equals(Key other) =>
+            Sprite == other.Sprite && Width == other.Width && Height == other.Height && Tint == other.Tint;
+
+        public override int GetHashCode() => HashCode.Combine(Sprite, Width, Height, Tint);
+    }
 }

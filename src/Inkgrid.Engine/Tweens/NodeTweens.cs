@@ -4,18 +4,18 @@ namespace Inkgrid.Engine.Tweens;
 public static class NodeTweens
 {
     public static Tween TweenAnchoredPosition(this Node node, Vector2 to, float seconds) =>
-        Tween.From(node, seconds, () => node.AnchoredPosition, (from, t) => node.AnchoredPosition = Vector2.Lerp(from, to, t));
+        Tween.From(node, seconds, () => node.AnchoredPosition, (from, t) => node.AnchoredPosition = Tween.Lerp(from, to, t));
 
     public static Tween TweenLocalPosition(this Node node, Vector2 to, float seconds) =>
-        Tween.From(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Vector2.Lerp(from, to, t));
+        Tween.From(node, seconds, () => node.LocalPosition, (from, t) => node.LocalPosition = Tween.Lerp(from, to, t));
 
     public static Tween TweenWorldPosition(this Node node, Vector2 to, float seconds) =>
-        Tween.From(node, seconds, () => node.WorldPosition, (from, t) => node.WorldPosition = Vector2.Lerp(from, to, t));
+        Tween.From(node, seconds, () => node.WorldPosition, (from, t) => node.WorldPosition = Tween.Lerp(from, to, t));
 
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
 
     public static Tween TweenScale(this Node node, Vector2 to, float seconds) =>
-        Tween.From(node, seconds, () => node.Scale, (from, t) => node.Scale = Vector2.Lerp(from, to, t));
+        Tween.From(node, seconds, () => node.Scale, (from, t) => node.Scale = Tween.Lerp(from, to, t));
 
     /// <summary>Turns by the full difference, never the shorter way round.</summary>
     public static Tween TweenRotation(this Node node, float degrees, float seconds) =>

@@ -8,6 +8,12 @@ public sealed partial class Tween
     public static Tween Value(Node? target, float from, float to, float seconds, Action<float> set) =>
         new(target, seconds, t => set(float.Lerp(from, to, t)));
 
+    /// <summary>
+    /// The point a share of the way between two. <see cref="Vector2.Lerp(Vector2, Vector2, float)"/> may fuse its sums
+    /// or not, as the processor allows, so that it and all that calls it are compiled at run time.
+    /// </summary>
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => new(float.Lerp(from.X, to.X, t), float.Lerp(from.Y, to.Y, t));
+
     /// <summary>Runs from what <paramref name="start"/> gives as the tween begins; the change gets it and the progress.</summary>
     public static Tween From<T>(Node? target, float seconds, Func<T> start, Action<T, float> change)
     {
@@ -23,9 +29,14 @@ public sealed partial class Tween
     public static Tween Sequence(params Tween[] steps)
     {
         Running.RemoveAll(steps.Contains);
-        var total = steps.Sum(static step => step.TotalSeconds);
+        var total = 0.0;
+        foreach (var step in steps)
+        {
+            total += step.TotalSeconds;
+        }
+
         Tween? sequence = null;
-        return sequence = new Tween(steps[0].target, total, SeekSteps) { ease = Ease.Linear, rewind = Rewind };
+        return sequence = new Tween(steps[0].target, (float)total, SeekSteps) { ease = Ease.Linear, rewind = Rewind };
 
         void Rewind()
         {

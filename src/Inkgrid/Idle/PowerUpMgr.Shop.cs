@@ -58,7 +58,13 @@ public static partial class PowerUpMgr
         ];
         choices.RemoveAll(choice => choice.Weight <= 0);
 
-        var draw = Rng.Range(0, choices.Sum(choice => choice.Weight));
+        var total = 0;
+        foreach (var (_, weight) in choices)
+        {
+            total = checked(total + weight);
+        }
+
+        var draw = Rng.Range(0, total);
         Log.Info($"randomNum={draw}");
         foreach (var (rank, weight) in choices)
         {

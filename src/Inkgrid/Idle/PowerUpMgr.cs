@@ -78,8 +78,16 @@ public static partial class PowerUpMgr
         return digits.Length > 3 * n ? digits[..^(3 * n)] : "0";
     }
 
-    private static MoneyData EarningsOf(IEnumerable<int> ranks) =>
-        ranks.Where(rank => rank > 0).Aggregate((MoneyData)0, (sum, rank) => sum + getGunEarings(rank));
+    private static MoneyData EarningsOf(IEnumerable<int> ranks)
+    {
+        MoneyData sum = 0;
+        foreach (var rank in ranks)
+        {
+            sum = rank > 0 ? sum + getGunEarings(rank) : sum;
+        }
+
+        return sum;
+    }
 
     /// <summary>A cost after it has grown by a factor a number of times.</summary>
     private static MoneyData Grown(MoneyData cost, float growth, int times)

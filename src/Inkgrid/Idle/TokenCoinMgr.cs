@@ -74,15 +74,25 @@ public sealed class TokenCoinMgr
 
     private void InitData()
     {
-        var entries = new List<TokenCoinData>();
-        foreach (var kind in EquipmentInfoConfig.getInstace().AllData.Values.GroupBy(row => (TokenCoinType)row.equip_type))
+        foreach (var row in EquipmentInfoConfig.getInstace().AllData.Values)
         {
-            var rows = m_CurTokenCoinCellDic[kind.Key] = [.. kind];
+            var kind = (TokenCoinType)row.equip_type;
+            if (!m_CurTokenCoinCellDic.TryGetValue(kind, out var rows))
+            {
+                m_CurTokenCoinCellDic[kind] = rows = [];
+            }
+
+            rows.Add(row);
+        }
+
+        var entries = new List<TokenCoinData>();
+        foreach (var (kind, rows) in m_CurTokenCoinCellDic)
+        {
             rows.Sort(comparer);
             var level = 0;
             foreach (var row in rows)
             {
-                entries.Add(new(row.equip_id, row, kind.Key, GetTokenCoinState(row, row.equip_id, kind.Key, ref level)));
+                entries.Add(new(row.equip_id, row, kind, GetTokenCoinState(row, row.equip_id, kind, ref level)));
             }
         }
 

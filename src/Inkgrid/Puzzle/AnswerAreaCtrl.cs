@@ -131,7 +131,13 @@ public sealed class AnswerAreaCtrl : Component
     {
         if (Node.Get<GridLayout>() is { } layout && _wordList.Count > 0)
         {
-            var rows = Enumerable.Range(1, MostRows).MaxBy(ZoomFor);
+            // The fewest rows that give the largest tiles. A loop, as a query over numbers is compiled at run time.
+            var rows = 1;
+            for (var more = 2; more <= MostRows; more++)
+            {
+                rows = ZoomFor(more) > ZoomFor(rows) ? more : rows;
+            }
+
             (layout.Columns, Node.Scale) = (ColumnsFor(rows), new Vector2(ZoomFor(rows)));
             layout.Arrange();
         }

@@ -24,10 +24,20 @@ public static class GridPlaces
     }
 
     /// <summary>Every position, in reading order: from the top row down, each row from the left.</summary>
-    public static IReadOnlyList<Vector2> FromTheTop { get; } =
-    [
-        .. from y in Enumerable.Range(0, GameDefine.GridSize).Reverse()
-           from x in Enumerable.Range(0, GameDefine.GridSize)
-           select new Vector2(x, y),
-    ];
+    public static IReadOnlyList<Vector2> FromTheTop { get; } = InReadingOrder();
+
+    // Loops, as queries over numbers and points are compiled at run time, when the first stage opens.
+    private static List<Vector2> InReadingOrder()
+    {
+        var places = new List<Vector2>(GameDefine.GridSize * GameDefine.GridSize);
+        for (var y = GameDefine.GridSize - 1; y >= 0; y--)
+        {
+            for (var x = 0; x < GameDefine.GridSize; x++)
+            {
+                places.Add(new(x, y));
+            }
+        }
+
+        return places;
+    }
 }

@@ -60,18 +60,33 @@ public sealed partial class MatrixCtrl
     }
 
     /// <summary>Where to go when both idioms are full: of the blanks found from their ends, the lower cell index.</summary>
-    public int getIdiomNearBySpace(List<Vector2>[] idioms) => idioms
-        .Where(idiom => idiom.Count > 0)
-        .Select(idiom => getGridPosNearByIdiomHeadSpace(idiom[^1]))
-        .DefaultIfEmpty(NoFocus)
-        .Min();
+    public int getIdiomNearBySpace(List<Vector2>[] idioms)
+    {
+        int? nearest = null;
+        foreach (var idiom in idioms)
+        {
+            if (idiom.Count > 0)
+            {
+                var found = getGridPosNearByIdiomHeadSpace(idiom[^1]);
+                nearest = Math.Min(nearest ?? found, found);
+            }
+        }
+
+        return nearest ?? NoFocus;
+    }
 
     /// <summary>The nearest first blank of an idiom. One that shares an idiom with the origin beats earlier finds.</summary>
     public int getGridPosNearByIdiomHeadSpace(Vector2 origin)
     {
         var (found, best) = (NoFocus, float.MaxValue);
-        foreach (var head in GridPlaces.FromTheTop.Where(at => at != origin && isIdiomFirstSpacePos(at)))
+        for (var place = 0; place < GridPlaces.FromTheTop.Count; place++)
         {
+            var head = GridPlaces.FromTheTop[place];
+            if (head == origin || !isIdiomFirstSpacePos(head))
+            {
+                continue;
+            }
+
             var distance = TwoPointDistance2D(origin, head);
             if (distance < best || IsTwoGridPosInSameIdiom(origin, head))
             {
@@ -87,14 +102,17 @@ public sealed partial class MatrixCtrl
         && stageIdiomsList.Exists(idiom => Summarise(idiom.posArr, blank).word == blank);
 
     public bool IsTwoGridPosInSameIdiom(Vector2 first, Vector2 second) =>
-        stageIdiomsList.Exists(idiom => idiom.posArr.Contains(first) && idiom.posArr.Contains(second));
+        stageIdiomsList.Exists(idiom => idiom.posArr.Exists(at => at == first) && idiom.posArr.Exists(at => at == second));
 
     private static bool Crosses(StageIdiomItem idiom, int cellIndex) => idiom.posArr.Exists(at => at.CellIndex == cellIndex);
 
     private AutoFocusItem Summarise(List<Vector2> idiom, WordData through)
     {
-        var filled = idiom.TakeWhile(at => !IsBlank(WordAt(at))).Count();
-        return new AutoFocusItem(filled < idiom.Count ? WordAt(idiom[filled]) : null, filled, idiom.IndexOf(through.Position));
+        // Searches rather than queries over points, which would be compiled at run time as the first tile lands.
+        var firstBlank = idiom.FindIndex(at => IsBlank(WordAt(at)));
+        var filled = firstBlank < 0 ? idiom.Count : firstBlank;
+        var index = idiom.FindIndex(at => at == through.Position);
+        return new AutoFocusItem(filled < idiom.Count ? WordAt(idiom[filled]) : null, filled, index);
     }
 
     private void MoveFocus(int index)

@@ -71,7 +71,13 @@ public sealed partial class MatrixCtrl : Component
     public void findFirstSpaceInGrid()
     {
         _curFocusIndex = NoFocus;
-        setWordCellFocus(GridPlaces.FromTheTop.Select(WordAt).FirstOrDefault(IsBlank));
+        WordData? first = null;
+        for (var place = 0; first is null && place < GridPlaces.FromTheTop.Count; place++)
+        {
+            first = WordAt(GridPlaces.FromTheTop[place]) is { } word && IsBlank(word) ? word : null;
+        }
+
+        setWordCellFocus(first);
     }
 
     /// <summary>Flies a tile's character to the focused cell, and reports whether the cell took it.</summary>

@@ -16,14 +16,31 @@ public static class StageSearch
         stage.wordArr.Find(word => word.Position == position);
 
     /// <summary>The stage's idioms where they lie, by the column and then the row of their first characters.</summary>
-    public static IEnumerable<StageIdiomItem> FindIdioms(this StageData stage) =>
-        from head in stage.wordArr
-        orderby head.x, head.y
-        from direction in Directions
-        let run = Enumerable.Range(0, MatrixCtrl.IDIOM_WORD_NUM).Select(step => head.Position + (direction * step)).ToList()
-        let words = run.ConvertAll(stage.WordAt)
-        where !words.Contains(null)
-        let text = string.Concat(words.Select(word => word!.word))
-        where stage.completeIdiom.Contains(text)
-        select new StageIdiomItem { idiom = text, posArr = run };
+    public static IEnumerable<StageIdiomItem> FindIdioms(this StageData stage)
+    {
+        // Loops, as queries over points are compiled at run time, when the first stage opens.
+        foreach (var head in stage.wordArr.OrderBy(static word => word.x).ThenBy(static word => word.y))
+        {
+            foreach (var direction in Directions)
+            {
+                var run = new List<Vector2>(MatrixCtrl.IDIOM_WORD_NUM);
+                for (var step = 0; step < MatrixCtrl.IDIOM_WORD_NUM; step++)
+                {
+                    run.Add(head.Position + (direction * step));
+                }
+
+                var words = run.ConvertAll(stage.WordAt);
+                if (words.Contains(null))
+                {
+                    continue;
+                }
+
+                var text = string.Concat(words.Select(word => word!.word));
+                if (stage.completeIdiom.Contains(text))
+                {
+                    yield return new StageIdiomItem { idiom = text, posArr = run };
+                }
+            }
+        }
+    }
 }

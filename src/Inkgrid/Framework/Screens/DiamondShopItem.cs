@@ -5,7 +5,7 @@ namespace Inkgrid.Framework.Screens;
 /// <summary>One pack in the diamond shop.</summary>
 public sealed class DiamondShopItem : ItemCell
 {
-    private static readonly PayItemType[] PacksBySize = [.. Enum.GetValues<PayItemType>().Where(static pack => pack > 0)];
+    private static readonly PayItemType[] PacksBySize = Array.FindAll(Enum.GetValues<PayItemType>(), static pack => pack > 0);
 
     private UIDiamondShopMgr.ProductItem data = null!;
 

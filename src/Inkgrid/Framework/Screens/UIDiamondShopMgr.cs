@@ -36,8 +36,13 @@ public sealed class UIDiamondShopMgr
     {
         if (m_ShopList.Count == 0 && shopDic is not null)
         {
-            var packs = shopDic.Where(pack => pack.Key != PayItemType.Invail);
-            m_ShopList = [.. packs.Select(pack => new ProductItem(pack.Value, pack.Key))];
+            foreach (var (type, product) in shopDic)
+            {
+                if (type != PayItemType.Invail)
+                {
+                    m_ShopList.Add(new ProductItem(product, type));
+                }
+            }
         }
 
         return m_ShopList;

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Inkgrid.Activities;
 using Inkgrid.Idle;
 
@@ -44,7 +45,7 @@ internal static partial class RecordRepair
     private static void RepairBoard(PlayerData player)
     {
         var topRank = GameDefine.TopHeroRank;
-        player.curItemGunId = [.. Fit(player.curItemGunId, GameDefine.Merge_Total_Num, -1, topRank)];
+        player.curItemGunId = [.. Fit(CollectionsMarshal.AsSpan(player.curItemGunId), GameDefine.Merge_Total_Num, -1, topRank)];
         player.buyGunsNum = Fit(player.buyGunsNum, topRank, 0, MaxCount);
         Clamp(ref player.iCurUsedGunId, 1, topRank);
         Clamp(ref player.iMaxLockedGunId, 1, topRank);
@@ -122,13 +123,36 @@ internal static partial class RecordRepair
         }
     }
 
-    private static void Clamp<T>(ref T value, T min, T max)
-        where T : INumber<T> => value = T.Clamp(value, min, max);
+    // One for each type: a generic over numbers would be compiled at run time, in the main menu's first frame.
+    private static void Clamp(ref int value, int min, int max) => value = Math.Clamp(value, min, max);
+
+    private static void Clamp(ref long value, long min, long max) => value = Math.Clamp(value, min, max);
+
+    private static void Clamp(ref float value, float min, float max) => value = Math.Clamp(value, min, max);
 
     /// <summary>Cuts or pads the numbers to a length, and brings each into a range.</summary>
-    private static int[] Fit(IReadOnlyList<int>? numbers, int length, int min, int max) =>
-        [.. Enumerable.Range(0, length).Select(i => Math.Clamp(numbers?.ElementAtOrDefault(i) ?? 0, min, max))];
+    private static int[] Fit(ReadOnlySpan<int> numbers, int length, int min, int max)
+    {
+        var fitted = new int[length];
+        for (var i = 0; i < length; i++)
+        {
+            fitted[i] = Math.Clamp(i < numbers.Length ? numbers[i] : 0, min, max);
+        }
 
-    private static List<T> Keep<T>(List<T>? items, Func<T, bool> isSound) =>
-        [.. (items ?? []).Where(item => item is not null && isSound(item)).Distinct()];
+        return fitted;
+    }
+
+    private static List<T> Keep<T>(List<T>? items, Func<T, bool> isSound)
+    {
+        var (kept, seen) = (new List<T>(), new HashSet<T>());
+        foreach (var item in items ?? [])
+        {
+            if (item is not null && isSound(item) && seen.Add(item))
+            {
+                kept.Add(item);
+            }
+        }
+
+        return kept;
+    }
 }

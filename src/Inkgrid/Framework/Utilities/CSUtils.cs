@@ -48,7 +48,17 @@ public static class CSUtils
     public static string ChageSecondsbyMinutes(int seconds) => $"{seconds / 3600:D2}:{ChageSecondsToMinutes(seconds % 3600)}";
 
     /// <summary>The numbers between the delimiters; an empty part is 0.</summary>
-    public static List<int> Str2IntList(string text, char delimiter) => [.. text.Split(delimiter).Select(Str2Int)];
+    public static List<int> Str2IntList(string text, char delimiter)
+    {
+        // A loop, as a query from text to numbers is compiled at run time, when the first stage opens.
+        var numbers = new List<int>();
+        foreach (var part in text.Split(delimiter))
+        {
+            numbers.Add(Str2Int(part));
+        }
+
+        return numbers;
+    }
 
     /// <summary>As <see cref="Str2IntList"/>, but the empty text holds no number.</summary>
     public static int[] Str2IntArray(string text, char delimiter) => text.Length == 0 ? [] : [.. Str2IntList(text, delimiter)];

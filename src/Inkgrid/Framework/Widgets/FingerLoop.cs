@@ -15,7 +15,7 @@ public sealed class FingerLoop(Node finger, string timerKey)
         (finger.WorldPosition, finger.Opacity) = (from(), 0);
         round = Tween.Sequence(
             finger.TweenOpacity(1, 0.3f).Eased(Ease.InSine),
-            Tween.Value(finger, 0, 1, 1, t => finger.WorldPosition = Vector2.Lerp(from(), to(), t)).Eased(Ease.OutSine),
+            Tween.Value(finger, 0, 1, 1, t => finger.WorldPosition = Tween.Lerp(from(), to(), t)).Eased(Ease.OutSine),
             finger.TweenOpacity(0, 0.5f).Eased(Ease.InSine))
             .OnComplete(() => TimerMgr.Instance.AddTimer(timerKey, pause, () => Play(from, to, pause)));
     }

@@ -8,7 +8,19 @@ internal sealed class LoopList(IReadOnlyList<ItemCell[]> allItemList)
     public int maxCount => allItemList.Count;
 
     /// <summary>Every cell, from the top row on.</summary>
-    public IEnumerable<ItemCell> Cells => Enumerable.Range(0, maxCount).SelectMany(RowAt);
+    public IEnumerable<ItemCell> Cells
+    {
+        get
+        {
+            for (var position = 0; position < maxCount; position++)
+            {
+                foreach (var cell in RowAt(position))
+                {
+                    yield return cell;
+                }
+            }
+        }
+    }
 
     public ItemCell[] RowAt(int position) => allItemList[(curIndex + position) % maxCount];
 

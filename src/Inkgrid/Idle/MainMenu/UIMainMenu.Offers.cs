@@ -13,8 +13,9 @@ public sealed partial class UIMainMenu
     private static float m_TotalFreeDropGunTime => FreeDropSeconds * (1 + GetPowerUpBuff(PowerUpEnum.PowerUp03));
 
     /// <summary>Time away counts towards the shop's next free hero, once what it earned is paid or comes to nothing.</summary>
+    /// <remarks>The cast to whole seconds saturates.</remarks>
     internal static void SpendTimeAway() =>
-        Player.fFreeGetGunTime = Math.Max(0, Player.fFreeGetGunTime - int.CreateSaturating(TimeAway.Settle().TotalSeconds));
+        Player.fFreeGetGunTime = Math.Max(0, Player.fFreeGetGunTime - (int)TimeAway.Settle().TotalSeconds);
 
     /// <summary>An offer still open takes in the new absence, and is priced again over the whole of its time away.</summary>
     private static void JudgeShowOfflinePage(MoneyData earningsPerSecond)
