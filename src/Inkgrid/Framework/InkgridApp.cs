@@ -27,11 +27,11 @@ public static class InkgridApp
 
     /// <summary>
     /// After <see cref="Start"/>, does slow first uses on another thread while the loading page shows, among them the
-    /// tables that the main menu's first frame reads.
+    /// tables that the main menu's first frame reads and a dry run of reading the stored record.
     /// </summary>
     public static Task PreloadAsync() => Task.Run(static () =>
     {
-        SaveFormat.Prepare();
+        PlayerStore.Prepare();
         idiomDictConfig.getInstace();
         unitsConfig.getInstace();
         offlineConfig.getInstace();
