@@ -26,18 +26,23 @@ public static class InkgridApp
     }
 
     /// <summary>
-    /// After <see cref="Start"/>, does slow first uses on another thread while the loading page shows, among them the
-    /// tables that the main menu's first frame reads and a dry run of reading the stored record.
+    /// After <see cref="Start"/>, does slow first uses on other threads while the loading page shows, among them the
+    /// tables that the main menu's first frame reads, a dry run of reading the stored record and the main menu's largest
+    /// pictures. Done when all of them are.
     /// </summary>
-    public static Task PreloadAsync() => Task.Run(static () =>
+    public static Task PreloadAsync() => Task.Run(static async () =>
     {
-        PlayerStore.Prepare();
+        var stored = PlayerStore.Prepare();
         idiomDictConfig.getInstace();
         unitsConfig.getInstace();
         offlineConfig.getInstace();
         UserLevelDataConfig.getInstace();
         daysLoginConfig.getInstace();
         EquipmentInfoConfig.getInstace();
+        if (!Options.Editor && stored is not null)
+        {
+            await UIMainMenu.BakeAhead(stored);
+        }
     });
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>
