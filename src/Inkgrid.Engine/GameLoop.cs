@@ -27,6 +27,7 @@ public sealed class GameLoop
         Keyboard.Reset();
         World.Reset();
         Text.Reset();
+        PicturesAhead.Reset();
         time = host.Time;
         lastTick = time.GetTimestamp();
     }

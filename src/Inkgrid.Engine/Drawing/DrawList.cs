@@ -34,6 +34,7 @@ internal sealed class DrawList
         MarkGoneUpTo(previous.Count);
         Sprites.EndFrame(SpareBytesPerPixel * CanvasPixels.Area);
         oven.BakeAll();
+        PicturesAhead.EndFrame(CanvasScale);
     }
 
     public void AddColor(Graphic owner, PixelRect area, Color color) =>

@@ -12,7 +12,8 @@ internal sealed class SpriteCache
         var key = new Key(sprite, width, height, tint);
         if (!bitmaps.TryGetValue(key, out var bitmap))
         {
-            bitmaps[key] = bitmap = sprite.ToBitmap(width, height, scale, tint);
+            bitmaps[key] = bitmap =
+                PicturesAhead.Take(sprite, width, height, scale, tint) ?? sprite.ToBitmap(width, height, scale, tint);
             hasGrown = true;
         }
 

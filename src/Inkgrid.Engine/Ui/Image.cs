@@ -14,6 +14,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>Gives the node the picture's own size.</summary>
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    /// <summary>The bitmap's size for a picture shown in an area of this size, at a scale in pixels to one of its units.</summary>
+    internal static (int Width, int Height) PixelSize(Sprite sprite, Vector2 size, bool preserveAspect, float scale)
+    {
+        var pixels = Vector2.Max(Vector2.Round((preserveAspect ? Fit(sprite, size) : size) * scale), Vector2.One);
+        return ((int)pixels.X, (int)pixels.Y);
+    }
+
     internal override void Draw(DrawList list, in Placement at)
     {
         var area = Node.Rect;
@@ -24,12 +31,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         if (PreserveAspect)
         {
-            area = Rect.Centred(area.Centre, Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+            area = Rect.Centred(area.Centre, Fit(Sprite, area.Size));
         }
 
-        var pixels = Vector2.Max(Vector2.Round(area.Size * at.RestingScale), Vector2.One);
-        var bitmap = list.Sprites.Get(Sprite, (int)pixels.X, (int)pixels.Y, at.RestingScale, Color.WithAlpha(1));
+        var (width, height) = PixelSize(Sprite, area.Size, false, at.RestingScale);
+        var bitmap = list.Sprites.Get(Sprite, width, height, at.RestingScale, Color.WithAlpha(1));
         var filled = area with { Max = area.Max with { X = area.Min.X + (area.Width * FillAmount) } };
         list.AddBitmap(this, bitmap, area, FillAmount < 1 ? at.ClippedTo(filled) : at);
     }
+
+    private static Vector2 Fit(Sprite sprite, Vector2 size) => sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
 }

@@ -26,18 +26,20 @@ public static class InkgridApp
     }
 
     /// <summary>
-    /// After <see cref="Start"/>, does slow first uses on another thread while the loading page shows, among them the
-    /// tables that the main menu's first frame reads and those of the pages that it opens.
+    /// After <see cref="Start"/>, does slow first uses on other threads while the loading page shows, among them the
+    /// tables that the main menu's first frame reads and those of the pages that it opens, a dry run of reading the
+    /// stored record and the main menu's largest pictures. Done when all of them are.
     /// </summary>
-    public static Task PreloadAsync() => Task.Run(static () =>
+    public static Task PreloadAsync() => Task.Run(static async () =>
     {
-        SaveFormat.Prepare();
+        var stored = PlayerStore.Prepare();
         idiomDictConfig.getInstace();
         unitsConfig.getInstace();
         offlineConfig.getInstace();
         UserLevelDataConfig.getInstace();
         daysLoginConfig.getInstace();
         EquipmentInfoConfig.getInstace();
+        var pictures = !Options.Editor && stored is not null ? UIMainMenu.BakeAhead(stored) : Task.CompletedTask;
 
         // And those that the pages opened from the main menu read on their first showing.
         judgeUnlockConfig.getInstace();
@@ -52,6 +54,7 @@ public static class InkgridApp
         positionConfig.getInstace();
         slotConfig.getInstace();
         FreeBonusConfig.getInstace();
+        await pictures;
     });
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>

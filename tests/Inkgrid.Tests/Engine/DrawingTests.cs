@@ -142,10 +142,31 @@ public sealed class DrawingTests : Driver
         Assert.True(opaque > width * height / 2);
     }
 
-    private byte[] Pixels()
+    [Fact]
+    public async Task Pictures_baked_ahead_show_as_if_baked_in_their_own_frame()
     {
-        var pixels = new byte[Screen.BytesPerRow * Screen.Height];
-        Marshal.Copy(Screen.Pixels, pixels, 0, pixels.Length);
+        Screen.Resize(375, 667);
+        Render();
+        var (hero, skin) = (Kit.Art("man/05")!, Kit.Art("kit/panel_board")!);
+        var baking = PicturesAhead.Bake([new(hero, new(200, 240), 1.6f, PreserveAspect: true), new(skin, new(730, 494))]);
+        Render();
+        await baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+
+        World.Add(Kit.Skin("board", "panel_board", 730, 494));
+        World.Add(Kit.Picture("hero", "man/05", 200, 240).Scaled(1.6f));
+        Render();
+        using var fresh = new Screen(Screen.Width, Screen.Height);
+        fresh.Render();
+        fresh.Render();
+        Assert.Equal(Pixels(fresh), Pixels());
+    }
+
+    private byte[] Pixels() => Pixels(Screen);
+
+    private static byte[] Pixels(Screen screen)
+    {
+        var pixels = new byte[screen.BytesPerRow * screen.Height];
+        Marshal.Copy(screen.Pixels, pixels, 0, pixels.Length);
         return pixels;
     }
 }

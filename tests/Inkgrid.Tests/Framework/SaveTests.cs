@@ -177,6 +177,23 @@ public sealed class SaveTests
         Assert.Equal(13, SaveFormat.Read(game.Store.Texts[PlayerStore.Key])!.iUnlockStage);
     }
 
+    [Fact]
+    public void Reading_ahead_of_the_loading_page_s_end_leaves_a_damaged_record_to_the_real_reading()
+    {
+        const string Damaged = """{"nOwnMoney":{"Value":"12abc"},"iOwnDiamond":-3,"iPassStage":12,"iUnlockStage":13}""";
+        using var game = Playthrough.Start(new Setup { ExpectedLog = [Unreadable] });
+        game.Store.Texts[PlayerStore.Key] = Damaged;
+        var (texts, previous) = (game.Store.Texts.ToDictionary(), game.Store.PreviousTexts.ToDictionary());
+
+        Assert.Equal(13, PlayerStore.Prepare()!.iUnlockStage);
+        Assert.Equal(texts, game.Store.Texts);
+        Assert.Equal(previous, game.Store.PreviousTexts);
+
+        game.KillAndRestart();
+        Assert.Contains("余额有误", game.TextOf("UISaveNotice/Image/message"));
+        Assert.Equal(Damaged, game.Store.Texts[SetAsideKey]);
+    }
+
     /// <summary>Every number of a record in mid-stage is replaced, or every list, text and object.</summary>
     [Theory]
     [InlineData("(?<=[:,\\[])-?\\d+(?=[,\\]}])", "2147483647")]

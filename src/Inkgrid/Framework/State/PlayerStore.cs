@@ -51,6 +51,26 @@ public static class PlayerStore
         return player;
     }
 
+    /// <summary>
+    /// A dry run of <see cref="Load"/> on the stored text, on any thread, which keeps nothing and writes nothing; only
+    /// <see cref="Load"/> takes the record, from the text that is stored at that moment.
+    /// </summary>
+    /// <returns>A copy of the record that it would take now, for a guess at what it will show; null if there is none.</returns>
+    internal static PlayerData? Prepare()
+    {
+        string? text = null;
+        try
+        {
+            text = Store.Read(Key);
+        }
+        catch (IOException)
+        {
+            // The real reading says so.
+        }
+
+        return SaveFormat.Prepare(text);
+    }
+
     internal static void Save(PlayerData player)
     {
         Saving?.Invoke();

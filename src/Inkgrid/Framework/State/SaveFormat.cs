@@ -43,8 +43,30 @@ public static partial class SaveFormat
         return player;
     }
 
-    /// <summary>A dry run, on any thread, which makes the first real reading and writing quick.</summary>
-    internal static void Prepare() => JsonSerializer.Deserialize(Write(new PlayerData()), Json.PlayerData);
+    /// <summary>
+    /// A dry run, on any thread, which makes the first real reading and writing quick. The stored text, when given, is read
+    /// and repaired too: its lists and nested records take paths that a fresh record leaves out.
+    /// </summary>
+    /// <returns>The record that the stored text holds, to look at and drop; null when there is none.</returns>
+    internal static PlayerData? Prepare(string? stored)
+    {
+        JsonSerializer.Deserialize(Write(new PlayerData()), Json.PlayerData);
+        try
+        {
+            var player = stored is null ? null : JsonSerializer.Deserialize(stored, Json.PlayerData);
+            if (player is not null)
+            {
+                RecordRepair.Apply(player);
+            }
+
+            return player;
+        }
+        catch (JsonException)
+        {
+            // The real reading says so.
+            return null;
+        }
+    }
 
     [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
     [JsonSerializable(typeof(PlayerData))]

@@ -7,6 +7,14 @@ public sealed partial class UIMainMenu
     /// <summary>The board has units of its own, in which its rows lie farther apart than they do on the page.</summary>
     private const float BoardScale = 146 / MergeGunMgr.RowPitch;
 
+    private const float RaysSize = 500, BoardWidth = 730, BoardHeight = 494;
+
+    /// <summary>The hero on the pedestal, before his zoom.</summary>
+    private const float HeroWidth = 200, HeroHeight = 240, HeroZoom = 1.6f;
+
+    /// <summary>The hero on the buy button.</summary>
+    private const float OfferWidth = 100, OfferHeight = 120;
+
     // The board comes after the bottom bar, so that a hero is seen on his way to the bin.
     [Template(TemplatePath)]
     internal static Node Template() => Page(
@@ -23,9 +31,9 @@ public sealed partial class UIMainMenu
 
     private static Node Portrait() => Group(
         "topNode",
-        Rays(500).At(0, 335),
+        Rays(RaysSize).At(0, 335),
         Picture("pedestal", "kit/pedestal").At(0, 150),
-        Picture("man", null, 200, 240).Scaled(1.6f).At(0, 336),
+        Picture("man", null, HeroWidth, HeroHeight).Scaled(HeroZoom).At(0, 336),
         Skin("name", "plaque", 340, 80).At(0, 114).With(
             Skin("ring", "badge_cinnabar", 52, 52).At(-130, 30),
             Label("level", "", Theme.Light(26), 36).At(-130, 30),
@@ -44,7 +52,7 @@ public sealed partial class UIMainMenu
         Picture("halo", "kit/prize_halo", 176, 176).At(0, -2),
         Picture("picture", "icons/flyer", 153, 135));
 
-    private static Node Board() => Skin("mergeBg", "panel_board", 730, 494).With(
+    private static Node Board() => Skin("mergeBg", "panel_board", BoardWidth, BoardHeight).With(
         StartButton().At(0, -305),
         RoundButton("btn_debugMode", Tone.Paper, "icons/debug", 72).At(304, -305),
         InBoardUnits("mansNode").With(Picture("DragIcon", null, 187, 224)),
@@ -79,7 +87,7 @@ public sealed partial class UIMainMenu
 
     private static Node BuyButton() => BlankButton("btn_onekey_buy", Tone.Gold, 360, 110).Paying().With(
         Icon("disc", "kit/disc", 78).Tinted(Theme.Cream).At(-108, 7),
-        new Node("mask").Sized(72, 72).Clipping().At(-108, 7).With(Picture("man_icon", null, 100, 120).At(0, -16)),
+        new Node("mask").Sized(72, 72).Clipping().At(-108, 7).With(Picture("man_icon", null, OfferWidth, OfferHeight).At(0, -16)),
         Picture("ring", "kit/portrait_ring").At(-108, 7),
         Label("Text", "", Theme.Ink(29), 216).At(48, 26),
         Skin("capsule", "capsule", 200, 42).At(48, -16).With(Icon("icon", Coin, 34).At(-78, 0)),

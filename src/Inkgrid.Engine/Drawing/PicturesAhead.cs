@@ -1,0 +1,159 @@
+namespace Inkgrid.Engine.Drawing;
+
+/// <summary>
+/// Pictures baked on other threads before the page that shows them opens, such as the main menu's while the loading page
+/// runs. The first frame that draws any of them takes those that it draws and lets go of the rest, as does every frame
+/// once they have waited too long.
+/// </summary>
+public static class PicturesAhead
+{
+    /// <summary>More than a page's largest pictures take at any window's size.</summary>
+    private const long MostBytes = 24 << 20;
+
+    /// <summary>Five seconds at 60 Hz: far longer than the loading page lasts once they are baked.</summary>
+    private const int MostFramesKept = 300;
+
+    private static readonly Lock Guard = new();
+    private static readonly Dictionary<Key, Bitmap> Baked = [];
+    private static List<(Picture Picture, TaskCompletionSource Done)> asked = [];
+    private static long bytes;
+    private static bool isTaken;
+    private static int framesKept;
+
+    /// <summary>
+    /// Bakes pictures as images of their sizes and zooms will show them on the next frame's canvas. The baking starts at the
+    /// end of that frame, which knows the screen's scale.
+    /// </summary>
+    /// <returns>Done once all of them are baked, or given up.</returns>
+    public static Task Bake(IEnumerable<Picture> pictures)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var requests = pictures.Select(picture => (picture, done)).ToList();
+        if (requests.Count == 0)
+        {
+            return Task.CompletedTask;
+        }
+
+        lock (Guard)
+        {
+            asked.AddRange(requests);
+        }
+
+        return done.Task;
+    }
+
+    /// <summary>A bitmap baked ahead for this image, if there is one; it is the caller's from now on.</summary>
+    internal static Bitmap? Take(Sprite sprite, int width, int height, float scale, Color tint)
+    {
+        lock (Guard)
+        {
+            if (Baked.Count == 0 || !Baked.Remove(new Key(sprite, width, height, scale, tint), out var bitmap))
+            {
+                return null;
+            }
+
+            isTaken = true;
+            bytes -= bitmap.Bytes;
+            return bitmap;
+        }
+    }
+
+    /// <summary>Ends a frame: starts what was asked for at its scale, and lets go of what the page that came left.</summary>
+    internal static void EndFrame(float canvasScale)
+    {
+        List<(Picture Picture, TaskCompletionSource Done)> starting;
+        lock (Guard)
+        {
+            framesKept = Baked.Count == 0 ? 0 : framesKept + 1;
+            if (isTaken || framesKept > MostFramesKept)
+            {
+                Clear();
+            }
+
+            if (asked.Count == 0)
+            {
+                return;
+            }
+
+            starting = asked;
+            asked = [];
+        }
+
+        Start(starting, canvasScale);
+    }
+
+    internal static void Reset()
+    {
+        lock (Guard)
+        {
+            Clear();
+            asked.ForEach(static request => request.Done.TrySetResult());
+            asked = [];
+        }
+    }
+
+    /// <remarks>Apart from <see cref="EndFrame"/>, whose every call would otherwise allocate the lambda's closure.</remarks>
+    private static void Start(List<(Picture Picture, TaskCompletionSource Done)> requests, float canvasScale) =>
+        Task.Run(() => BakeAll(requests, canvasScale));
+
+    private static void BakeAll(List<(Picture Picture, TaskCompletionSource Done)> requests, float canvasScale)
+    {
+        try
+        {
+            Crew.Share(requests.Count, index => BakeOne(requests[index].Picture, canvasScale));
+        }
+        finally
+        {
+            foreach (var (_, done) in requests)
+            {
+                done.TrySetResult();
+            }
+        }
+    }
+
+    private static void BakeOne(Picture picture, float canvasScale)
+    {
+        var scale = canvasScale * picture.Zoom;
+        var (width, height) = Image.PixelSize(picture.Sprite, picture.Size, picture.PreserveAspect, scale);
+        var key = new Key(picture.Sprite, width, height, scale, Color.White);
+        var bitmap = picture.Sprite.ToBitmap(width, height, scale, Color.White);
+        lock (Guard)
+        {
+            if (Baked.ContainsKey(key) || bytes + bitmap.Bytes > MostBytes)
+            {
+                bitmap.Dispose();
+                return;
+            }
+        }
+
+        bitmap.Bake();
+        lock (Guard)
+        {
+            if (!Baked.TryAdd(key, bitmap))
+            {
+                bitmap.Dispose();
+                return;
+            }
+
+            bytes += bitmap.Bytes;
+        }
+    }
+
+    private static void Clear()
+    {
+        foreach (var bitmap in Baked.Values)
+        {
+            bitmap.Dispose();
+        }
+
+        (bytes, isTaken, framesKept) = (0, false, 0);
+        Baked.Clear();
+    }
+
+    /// <summary>A picture as an image will show it.</summary>
+    /// <param name="Size">The image's node's size, in its own units.</param>
+    /// <param name="Zoom">Canvas units to one of the node's units, once nothing grows or shrinks.</param>
+    public readonly record struct Picture(Sprite Sprite, Vector2 Size, float Zoom = 1, bool PreserveAspect = false);
+
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale, Color Tint);
+}
