@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Inkgrid.Engine.Drawing;
 
@@ -23,15 +24,24 @@ internal static class NativeHeap
     /// </summary>
     private const int MostArenas = 2;
 
+    /// <summary>
+    /// Skia keeps the characters that it has drawn, each size, weight and colour apart, up to 2 MB by its own count and
+    /// several times that of the heap. Nearly every stage brings characters not drawn before, so the cache fills within
+    /// the first hundred stages, and how full it happens to be when the memory is read moves it by megabytes. Half as
+    /// much still holds the characters drawn most lately, which are those that the pages on show draw again.
+    /// </summary>
+    private const long MostCachedCharacterBytes = 1 << 20;
+
     private static readonly AutoResetEvent Asked = new(false);
     private static Thread? releaser;
 
     /// <summary>
     /// Keeps the heap from growing with time and with the number of cores. Call it as soon as the process starts, before
-    /// other threads take heaps of their own. Elsewhere than under glibc it does nothing.
+    /// other threads take heaps of their own. Elsewhere than under glibc it only bounds the characters kept.
     /// </summary>
     public static void Bound()
     {
+        _ = SKGraphics.SetFontCacheLimit(MostCachedCharacterBytes);
         if (!OperatingSystem.IsLinux())
         {
             return;
