@@ -155,5 +155,14 @@ public static class PicturesAhead
     /// <param name="Zoom">Canvas units to one of the node's units, once nothing grows or shrinks.</param>
     public readonly record struct Picture(Sprite Sprite, Vector2 Size, float Zoom = 1, bool PreserveAspect = false);
 
-    private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale, Color Tint);
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale, Color Tint)
+    {
+        // Written out, as in the sprite cache's key: the generated ones ask for a comparer of each field's type, which
+        // is made and compiled at run time, in the main menu's first frame.
+        public bool Equals(Key other) =>
+            Sprite == other.Sprite && Width == other.Width && Height == other.Height && Scale.Equals(other.Scale)
+            && Tint == other.Tint;
+
+        public override int GetHashCode() => HashCode.Combine(Sprite, Width, Height, Scale, Tint);
+    }
 }
