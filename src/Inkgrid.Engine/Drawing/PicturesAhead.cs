@@ -14,7 +14,7 @@ public static class PicturesAhead
     private const int MostFramesKept = 300;
 
     private static readonly Lock Guard = new();
-    private static readonly Dictionary<Key, Bitmap> Baked = [];
+    private static readonly Dictionary<Key, Bitmap> Baked = new(new KeyComparer());
     private static List<(Picture Picture, TaskCompletionSource Done)> asked = [];
     private static long bytes;
     private static bool isTaken;
@@ -164,5 +164,13 @@ public static class PicturesAhead
             && Tint == other.Tint;
 
         public override int GetHashCode() => HashCode.Combine(Sprite, Width, Height, Scale, Tint);
+    }
+
+    /// <summary>Given to the dictionary, as the default comparer of a struct is made and compiled at run time.</summary>
+    private sealed class KeyComparer : IEqualityComparer<Key>
+    {
+        public bool Equals(Key x, Key y) => x.Equals(y);
+
+        public int GetHashCode(Key key) => key.GetHashCode();
     }
 }
