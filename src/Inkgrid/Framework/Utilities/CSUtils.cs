@@ -75,6 +75,19 @@ public static class CSUtils
         return numbers;
     }
 
+    /// <summary>Each character of a text as a text of its own, one beyond the basic plane included.</summary>
+    public static List<string> Characters(string text)
+    {
+        // A loop, as a query over the characters is compiled at run time, as a page that spells an idiom opens.
+        var characters = new List<string>(text.Length);
+        foreach (var character in text.EnumerateRunes())
+        {
+            characters.Add(character.ToString());
+        }
+
+        return characters;
+    }
+
     /// <summary>As <see cref="Str2IntList"/>, but the empty text holds no number.</summary>
     public static int[] Str2IntArray(string text, char delimiter) => text.Length == 0 ? [] : [.. Str2IntList(text, delimiter)];
 
