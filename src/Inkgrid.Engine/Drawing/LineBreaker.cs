@@ -24,7 +24,7 @@ public static class LineBreaker
                 if (used > width && i > start && paragraph[i] != ' ')
                 {
                     var end = LastBreak(paragraph, start, i);
-                    var clause = paragraph.AsSpan(start..end).LastIndexOfAny(ClauseEnds) + start + 1;
+                    var clause = AfterLastClause(paragraph, start, end);
                     if (byClause && clause > start && WidthOf(paragraph.AsSpan(clause), widthOf) <= width)
                     {
                         end = LastBreak(paragraph, start, clause);
@@ -55,6 +55,21 @@ public static class LineBreaker
         }
 
         return (float)sum;
+    }
+
+    /// <summary>Where the text goes on after the last clause that ends between two places; the first place if none does.</summary>
+    /// <remarks>A loop: a search for any of six characters is compiled at run time, as a page first breaks a long text.</remarks>
+    private static int AfterLastClause(string text, int start, int end)
+    {
+        for (var i = end - 1; i >= start; i--)
+        {
+            if (ClauseEnds.Contains(text[i]))
+            {
+                return i + 1;
+            }
+        }
+
+        return start;
     }
 
     private static int LastBreak(string text, int start, int overflow)

@@ -14,7 +14,7 @@ public static class PicturesAhead
     private const int MostFramesKept = 300;
 
     private static readonly Lock Guard = new();
-    private static readonly Dictionary<Key, Bitmap> Baked = [];
+    private static readonly Dictionary<Key, Bitmap> Baked = new(new KeyComparer());
     private static List<(Picture Picture, TaskCompletionSource Done)> asked = [];
     private static long bytes;
     private static bool isTaken;
@@ -155,5 +155,22 @@ public static class PicturesAhead
     /// <param name="Zoom">Canvas units to one of the node's units, once nothing grows or shrinks.</param>
     public readonly record struct Picture(Sprite Sprite, Vector2 Size, float Zoom = 1, bool PreserveAspect = false);
 
-    private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale, Color Tint);
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale, Color Tint)
+    {
+        // Written out, as in the sprite cache's key: the generated ones ask for a comparer of each field's type, which
+        // is made and compiled at run time, in the main menu's first frame.
+        public bool Equals(Key other) =>
+            Sprite == other.Sprite && Width == other.Width && Height == other.Height && Scale.Equals(other.Scale)
+            && Tint == other.Tint;
+
+        public override int GetHashCode() => HashCode.Combine(Sprite, Width, Height, Scale, Tint);
+    }
+
+    /// <summary>Given to the dictionary, as the default comparer of a struct is made and compiled at run time.</summary>
+    private sealed class KeyComparer : IEqualityComparer<Key>
+    {
+        public bool Equals(Key x, Key y) => x.Equals(y);
+
+        public int GetHashCode(Key key) => key.GetHashCode();
+    }
 }

@@ -26,4 +26,18 @@ public sealed record TextStyle(float Size, Color Color)
 
     /// <summary>A text too large for its box shrinks, down to this share of the size; 1 forbids it.</summary>
     public float ShrinksTo { get; init; } = 0.6f;
+
+    // Written out, as in the structs that are compared every frame: the generated ones ask for a comparer of each
+    // field's type, which is made and compiled at run time, as a page first sets a text in a new style.
+    public bool Equals(TextStyle? other) =>
+        ReferenceEquals(this, other)
+        || (other is not null && Size.Equals(other.Size) && Color == other.Color && Font == other.Font
+            && Weight.Equals(other.Weight) && Outline == other.Outline && OutlineWidth.Equals(other.OutlineWidth)
+            && Align == other.Align && VerticalAlign == other.VerticalAlign && Wraps == other.Wraps
+            && LineHeight.Equals(other.LineHeight) && ShrinksTo.Equals(other.ShrinksTo));
+
+    public override int GetHashCode() =>
+        HashCode.Combine(
+            HashCode.Combine(Size, Color, Font, Weight, Outline, OutlineWidth),
+            HashCode.Combine((int)Align, (int)VerticalAlign, Wraps, LineHeight, ShrinksTo));
 }

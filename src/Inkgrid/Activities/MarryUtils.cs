@@ -3,7 +3,12 @@ namespace Inkgrid.Activities;
 /// <summary>The wives, the draw among them, and which marriage is due.</summary>
 public static class MarryUtils
 {
-    private static readonly Dictionary<WifeType, List<wifeCell>> wifeDict = [];
+    /// <summary>The pools, by the number of their kind.</summary>
+    /// <remarks>
+    /// Not keyed by the kind itself: a dictionary keyed by an enum asks for the enum's comparer, which is made and
+    /// compiled at run time, as the wedding page draws.
+    /// </remarks>
+    private static readonly Dictionary<int, List<wifeCell>> wifeDict = [];
 
     private static IReadOnlyDictionary<string, wifeCell> Wives => wifeConfig.getInstace().AllData;
 
@@ -14,7 +19,7 @@ public static class MarryUtils
     {
         foreach (var type in Enum.GetValues<WifeType>())
         {
-            wifeDict.TryAdd(type, [.. Wives.Values.Where(wife => type == WifeType.Unknown || wife.type == (int)type)]);
+            wifeDict.TryAdd((int)type, [.. Wives.Values.Where(wife => type == WifeType.Unknown || wife.type == (int)type)]);
         }
     }
 
@@ -26,7 +31,7 @@ public static class MarryUtils
 
     public static Sprite? PictureOf(wifeCell wife) => Kit.Art($"woman/{wife.img}");
 
-    public static wifeCell? getRandomWife(WifeType type) => CSUtils.PickOne(wifeDict.GetValueOrDefault(type));
+    public static wifeCell? getRandomWife(WifeType type) => CSUtils.PickOne(wifeDict.GetValueOrDefault((int)type));
 
     public static int getRandomWifeId() => getWifeIdByData(getRandomWife(WifeType.Unknown));
 

@@ -22,7 +22,12 @@ public static class SlotUtils
     public static void initSlotItemInfo()
     {
         _itemArray = [.. slotConfig.getInstace().AllData.Values];
-        totalWeights = _itemArray.Sum(static item => item.weight);
+        // A loop, as a sum over the rows is compiled at run time, as the wheel opens.
+        totalWeights = 0;
+        foreach (var item in _itemArray)
+        {
+            totalWeights = checked(totalWeights + item.weight);
+        }
     }
 
     public static void updateAllSlotImgs() => _slotImgArray = [.. Prizes.Select(getSlotSpriteFrame)];

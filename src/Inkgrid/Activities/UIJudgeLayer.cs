@@ -65,6 +65,22 @@ public sealed partial class UIJudgeLayer : ActivityPage
         }
     }
 
+    /// <summary>The numbers of the pictures but one, in order.</summary>
+    /// <remarks>A loop, as a query that leaves out a number is compiled at run time, as the court opens.</remarks>
+    private static List<int> PicturesBut(int count, int left)
+    {
+        var others = new List<int>(count);
+        for (var id = 1; id <= count; id++)
+        {
+            if (id != left)
+            {
+                others.Add(id);
+            }
+        }
+
+        return others;
+    }
+
     private void initJudgeData(int judgeType)
     {
         var (pictures, show) = judgeType switch
@@ -77,7 +93,7 @@ public sealed partial class UIJudgeLayer : ActivityPage
         correctID = CSUtils.randomInt(1, pictures.Length);
         npcID = judgeType == Divorce ? CSUtils.randomInt(1, wifeImgArr.Length) : 0;
         var isBorneOut = CSUtils.randomInt(1, 100) > 50;
-        evidenceID = isBorneOut ? correctID : CSUtils.PickOne(Enumerable.Range(1, pictures.Length).Except([correctID]));
+        evidenceID = isBorneOut ? correctID : CSUtils.PickOne(PicturesBut(pictures.Length, correctID));
         plaintiffStr = CSUtils.PickOne(Global.InScript(caseData.man01, caseData.man01_t).Split(','))!;
         npcStr = CSUtils.PickOne(Global.InScript(caseData.man02, caseData.man02_t).Split(','))!;
 

@@ -132,9 +132,15 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
             : SlotUtils.getRandValidSlotSpriteFrames(ReelCount)!;
         spins = [.. _slotItemBgs.Zip(stops, (strip, stop) =>
         {
-            var passing = Enumerable.Range(1, GameDefine.SlotActItemNum - 1)
-                .SelectMany(static _ => SlotUtils.getRandValidSlotSpriteFrames(1)!);
-            FillStrip(strip, [.. passing, stop]);
+            // A loop, as a query that draws the passing symbols is compiled at run time, as the wheel first turns.
+            var symbols = new List<Sprite?>(GameDefine.SlotActItemNum);
+            for (var passing = 1; passing < GameDefine.SlotActItemNum; passing++)
+            {
+                symbols.AddRange(SlotUtils.getRandValidSlotSpriteFrames(1)!);
+            }
+
+            symbols.Add(stop);
+            FillStrip(strip, [.. symbols]);
             return doSlotScroll(strip);
         })];
         spins[^1].OnComplete(onStopped);

@@ -46,9 +46,10 @@ public sealed partial class EditorUIMain
     {
         foreach (var slot in layoutIdiomList)
         {
-            foreach (var (position, place) in slot.Cells.Index())
+            // By position, as numbering the cells with a query is compiled at run time, as the editor opens.
+            for (var position = 0; position < LayoutIdiomItem.Length; position++)
             {
-                var cell = EditorMatrix.Inst.getCellUnit(place);
+                var cell = EditorMatrix.Inst.getCellUnit(slot.CellAt(position));
                 cell?.setFocus(true);
                 if (cell is not null && slot.idiom.Length > 0)
                 {

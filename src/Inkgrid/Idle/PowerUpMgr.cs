@@ -52,7 +52,17 @@ public static partial class PowerUpMgr
     public static MoneyData getEarningMoneyData() => EarningsOf(Player.curItemGunId);
 
     /// <summary>The label of the coins per second of the slots on screen, speed-ups included.</summary>
-    public static string getEarnings(IEnumerable<GunItem> slots) => EarningsLabel(slots.Select(slot => slot.GunId));
+    public static string getEarnings(IEnumerable<GunItem> slots)
+    {
+        // A loop, as a query from the slots to their ranks is compiled at run time, in the main menu's first frame.
+        MoneyData sum = 0;
+        foreach (var slot in slots)
+        {
+            sum = WithEarnings(sum, slot.GunId);
+        }
+
+        return (sum * SpeedFactor).getShowLabel();
+    }
 
     /// <summary>The label of the coins per second of these ranks, speed-ups included.</summary>
     public static string EarningsLabel(IEnumerable<int> ranks) => (EarningsOf(ranks) * SpeedFactor).getShowLabel();
@@ -83,11 +93,14 @@ public static partial class PowerUpMgr
         MoneyData sum = 0;
         foreach (var rank in ranks)
         {
-            sum = rank > 0 ? sum + getGunEarings(rank) : sum;
+            sum = WithEarnings(sum, rank);
         }
 
         return sum;
     }
+
+    /// <summary>A sum with the earnings of a hero's rank added; an empty slot, of rank 0, earns nothing.</summary>
+    private static MoneyData WithEarnings(MoneyData sum, int rank) => rank > 0 ? sum + getGunEarings(rank) : sum;
 
     /// <summary>A cost after it has grown by a factor a number of times.</summary>
     private static MoneyData Grown(MoneyData cost, float growth, int times)

@@ -13,8 +13,12 @@ public sealed class TokenCoinMgr
     /// <summary>The shop's list: the buffs on sale, then those bought, then those locked.</summary>
     public List<TokenCoinData> m_TokenCoinDataList { get; private set; } = [];
 
-    /// <summary>The table's rows of each kind, lowest level first.</summary>
-    public OrderedDictionary<TokenCoinType, List<EquipmentInfoCell>> m_CurTokenCoinCellDic { get; private set; } = [];
+    /// <summary>The table's rows of each kind, lowest level first, by the table's number of the kind.</summary>
+    /// <remarks>
+    /// Not keyed by the kind itself: a dictionary keyed by an enum asks for the enum's comparer, which is made and
+    /// compiled at run time, in the main menu's first frame.
+    /// </remarks>
+    public OrderedDictionary<int, List<EquipmentInfoCell>> m_CurTokenCoinCellDic { get; private set; } = [];
 
     private static List<int> Bought => Global.gPlayerData.ActiveTokenBuffs;
 
@@ -42,7 +46,7 @@ public sealed class TokenCoinMgr
     }
 
     public bool IsHaveNext(int level, TokenCoinType type) =>
-        m_CurTokenCoinCellDic.TryGetValue(type, out var rows) && rows.Exists(row => row.equip_level == level);
+        m_CurTokenCoinCellDic.TryGetValue((int)type, out var rows) && rows.Exists(row => row.equip_level == level);
 
     /// <summary>The sum of the bought buffs of a kind.</summary>
     public float GetTokenDataAddBuffValue(TokenCoinType type)
@@ -76,18 +80,18 @@ public sealed class TokenCoinMgr
     {
         foreach (var row in EquipmentInfoConfig.getInstace().AllData.Values)
         {
-            var kind = (TokenCoinType)row.equip_type;
-            if (!m_CurTokenCoinCellDic.TryGetValue(kind, out var rows))
+            if (!m_CurTokenCoinCellDic.TryGetValue(row.equip_type, out var rows))
             {
-                m_CurTokenCoinCellDic[kind] = rows = [];
+                m_CurTokenCoinCellDic[row.equip_type] = rows = [];
             }
 
             rows.Add(row);
         }
 
         var entries = new List<TokenCoinData>();
-        foreach (var (kind, rows) in m_CurTokenCoinCellDic)
+        foreach (var (number, rows) in m_CurTokenCoinCellDic)
         {
+            var kind = (TokenCoinType)number;
             rows.Sort(comparer);
             var level = 0;
             foreach (var row in rows)

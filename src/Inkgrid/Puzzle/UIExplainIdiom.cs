@@ -67,7 +67,7 @@ public sealed partial class UIExplainIdiom : UIPage
     {
         var idiom = m_data as string ?? "";
         var row = getIdiomData(idiom);
-        Deal(_idiomText, idiom.EnumerateRunes().Select(static character => character.ToString()));
+        Deal(_idiomText, CSUtils.Characters(idiom));
         Deal(_idiomPinyin, row?.phonogram.Split(' ') ?? []);
         unknownNote.SetActive(row is null);
         ShowPassages(Global.InScript(row?.desc ?? "", row?.desc_t ?? ""), Global.InScript(row?.story ?? "", row?.story_t ?? ""));

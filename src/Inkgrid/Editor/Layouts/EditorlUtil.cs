@@ -23,7 +23,7 @@ public static class EditorlUtil
     /// <summary>The slots through a cell, in the layout's order.</summary>
     public static List<LayoutIdiomItem> getPassByIdioms(
         List<LayoutIdiomItem>? layoutIdiomList, Vector2 pos, LayoutIdiomItem? exclude = null) =>
-        layoutIdiomList?.FindAll(slot => slot != exclude && slot.Cells.Contains(pos)) ?? [];
+        layoutIdiomList?.FindAll(slot => slot != exclude && slot.PositionOf(pos) >= 0) ?? [];
 
     public static List<LayoutIdiomItem> getPassByIdioms(
         List<LayoutIdiomItem>? layoutIdiomList, int index, LayoutIdiomItem? exclude = null) =>
@@ -39,22 +39,41 @@ public static class EditorlUtil
 
     /// <summary>A cell's position in a slot, or -1.</summary>
     public static int getIdiomIndexWithGridPos(LayoutIdiomItem idiom, Vector2 gridPos) =>
-        idiom.Cells.ToList().LastIndexOf(gridPos);
+        idiom.PositionOf(gridPos);
 
     /// <summary>The character that the layout puts on a cell, or '\0'.</summary>
-    public static char getWordInGridPos(List<LayoutIdiomItem>? layoutIdiomList, Vector2 pos) =>
-        getPassByIdioms(layoutIdiomList, pos)
-            .Select(slot => slot.idiom.ElementAtOrDefault(getIdiomIndexWithGridPos(slot, pos)))
-            .FirstOrDefault(static word => word != '\0');
+    public static char getWordInGridPos(List<LayoutIdiomItem>? layoutIdiomList, Vector2 pos)
+    {
+        // Loops here and below, as queries to characters and from points are compiled at run time, as the editor opens.
+        foreach (var slot in getPassByIdioms(layoutIdiomList, pos))
+        {
+            var word = slot.idiom.ElementAtOrDefault(getIdiomIndexWithGridPos(slot, pos));
+            if (word != '\0')
+            {
+                return word;
+            }
+        }
+
+        return '\0';
+    }
 
     /// <summary>The characters that the layout fixes in a slot, by their positions in it.</summary>
     /// <param name="includeBlank">Also lists the positions that have none.</param>
     public static List<IdiomPosWord> getExistWordsInIdiomPos(
-        List<LayoutIdiomItem>? layoutIdiomList, LayoutIdiomItem item, bool includeBlank) =>
-    [
-        .. item.Cells.Select((cell, position) => new IdiomPosWord(position, getWordInGridPos(layoutIdiomList, cell)))
-            .Where(pair => includeBlank || pair.word != '\0'),
-    ];
+        List<LayoutIdiomItem>? layoutIdiomList, LayoutIdiomItem item, bool includeBlank)
+    {
+        var words = new List<IdiomPosWord>(LayoutIdiomItem.Length);
+        for (var position = 0; position < LayoutIdiomItem.Length; position++)
+        {
+            var word = getWordInGridPos(layoutIdiomList, item.CellAt(position));
+            if (includeBlank || word != '\0')
+            {
+                words.Add(new(position, word));
+            }
+        }
+
+        return words;
+    }
 
     /// <summary>As <see cref="getExistWordsInIdiomPos"/>, but by grid index.</summary>
     public static List<IdiomPosWord> getExistWordsInGridPos(

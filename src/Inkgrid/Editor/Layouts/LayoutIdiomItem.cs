@@ -19,7 +19,31 @@ public sealed class LayoutIdiomItem
     public List<int> wordsZone = [];
 
     /// <summary>The four cells in reading order.</summary>
-    public IEnumerable<Vector2> Cells => Enumerable.Range(0, Length).Select(CellAt);
+    /// <remarks>Walked by a loop, as queries over points are compiled at run time, as the editor opens.</remarks>
+    public IEnumerable<Vector2> Cells
+    {
+        get
+        {
+            for (var position = 0; position < Length; position++)
+            {
+                yield return CellAt(position);
+            }
+        }
+    }
+
+    /// <summary>A cell's position in the slot, or -1.</summary>
+    public int PositionOf(Vector2 cell)
+    {
+        for (var position = Length - 1; position >= 0; position--)
+        {
+            if (CellAt(position) == cell)
+            {
+                return position;
+            }
+        }
+
+        return -1;
+    }
 
     public Vector2 CellAt(int position) => orient switch
     {

@@ -66,7 +66,13 @@ public static class LayoutTplUtil
             Direction.Right => (0, 1),
             _ => (0, 0),
         };
-        return count > 0 && Enumerable.Range(1, count).All(step => IsOccupied(tplItem, row + (up * step), col + (right * step)));
+        var all = count > 0;
+        for (var step = 1; all && step <= count; step++)
+        {
+            all = IsOccupied(tplItem, row + (up * step), col + (right * step));
+        }
+
+        return all;
     }
 
     public static bool isHorizonIdiomStartPos(LayoutTplItem tplItem, int row, int col) =>
@@ -89,14 +95,23 @@ public static class LayoutTplUtil
     ];
 
     /// <summary>New, empty slots, in the reading order of their start cells.</summary>
-    public static List<LayoutIdiomItem> convertTplToStageIdiomLayout(LayoutTplItem tplItem) =>
-    [
-        .. from row in Enumerable.Range(0, GridSize).Reverse()
-           from col in Enumerable.Range(0, GridSize)
-           where IsOccupied(tplItem, row, col) && isIdiomStartPos(tplItem, row, col)
-           from slot in getStageIdiomLayoutItems(tplItem, row, col)
-           select slot,
-    ];
+    public static List<LayoutIdiomItem> convertTplToStageIdiomLayout(LayoutTplItem tplItem)
+    {
+        // Loops, as a query over the rows and columns is compiled at run time, as the editor opens.
+        var slots = new List<LayoutIdiomItem>();
+        for (var row = GridSize - 1; row >= 0; row--)
+        {
+            for (var col = 0; col < GridSize; col++)
+            {
+                if (IsOccupied(tplItem, row, col) && isIdiomStartPos(tplItem, row, col))
+                {
+                    slots.AddRange(getStageIdiomLayoutItems(tplItem, row, col));
+                }
+            }
+        }
+
+        return slots;
+    }
 
     public static List<LayoutIdiomItem> getTplStageIdiomLayout(int idomNum) =>
         convertTplToStageIdiomLayout(getTplConfig(idomNum));

@@ -13,7 +13,9 @@ public sealed class UIDiamondShopMgr
     public static UIDiamondShopMgr GetInstance() => g_Instance ??= new UIDiamondShopMgr();
 
     /// <summary>The diamonds in a pack; 0 for anything that is no pack.</summary>
-    public static int GetDiamondByType(PayItemType type) => Enum.IsDefined(type) ? Math.Max(0, (int)type) : 0;
+    /// <remarks>Asked of the enum's type, as the generic question is compiled at run time, as the shop opens.</remarks>
+    public static int GetDiamondByType(PayItemType type) =>
+        Enum.IsDefined(typeof(PayItemType), type) ? Math.Max(0, (int)type) : 0;
 
     /// <summary>The prompt for too few diamonds.</summary>
     public static string ShortageText => Global.InScript("钻石不足！", "鑽石不足！");

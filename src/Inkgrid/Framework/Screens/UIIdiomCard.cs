@@ -49,7 +49,7 @@ public sealed partial class UIIdiomCard : UIPage
     private void ShowIdiom(idiomDictCell entry)
     {
         Spell("Image/pinyin", entry.phonogram.Split(' '));
-        Spell("Image/idiom", Kit.Say(entry.idiom, entry.idiom_t).EnumerateRunes().Select(static rune => $"{rune}"));
+        Spell("Image/idiom", CSUtils.Characters(Kit.Say(entry.idiom, entry.idiom_t)));
         RegistCompent<Text>("Image/meaning").Value = Kit.Say(entry.desc, entry.desc_t);
     }
 

@@ -13,7 +13,8 @@ public sealed class UIMoneyEffect : UIPage
     private const float moveTime = 0.18f;
     private const float CompletionSeconds = 0.54f;
 
-    private readonly Dictionary<MoneyType, Node> completionBursts = [];
+    /// <summary>By the number of the money's kind, as a dictionary keyed by an enum is compiled at run time.</summary>
+    private readonly Dictionary<int, Node> completionBursts = [];
     private Image[] icons = [];
     private Flight flight = new(Vector2.Zero, MoneyType.Money);
     private int m_CurPlayCount;
@@ -40,7 +41,7 @@ public sealed class UIMoneyEffect : UIPage
         {
             var burst = ResourceMgr.GetEffect(type == MoneyType.Diamond ? ObjType.UI_Money : ObjType.UI_Money_jinbi)!;
             SetParent(burst.Hidden(), go, resetPosition: true, resetScale: true);
-            completionBursts[type] = burst;
+            completionBursts[(int)type] = burst;
         }
     }
 
@@ -125,8 +126,8 @@ public sealed class UIMoneyEffect : UIPage
         }
 
         m_CurPlayCount = 0;
-        completionBursts[flight.Type].WorldPosition = flight.Target;
-        completionBursts[flight.Type].SetActive(true);
+        completionBursts[(int)flight.Type].WorldPosition = flight.Target;
+        completionBursts[(int)flight.Type].SetActive(true);
         RunCoroutine.Run(PlayCompleteEffect());
     }
 

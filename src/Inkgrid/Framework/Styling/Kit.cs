@@ -84,5 +84,7 @@ public static partial class Kit
     /// <summary>A pointing finger, placed by its tip.</summary>
     public static Node Finger(string name) => Picture(name, "icons/finger").Pivoted(FingerTip.X, FingerTip.Y);
 
-    private static string SkinOf(string shape, Tone tone) => $"{shape}_{tone}";
+    // The tone is named before it goes into the text: an enum formatted in place is compiled at run time, as the main
+    // menu is built.
+    private static string SkinOf(string shape, Tone tone) => shape + "_" + tone.ToString();
 }

@@ -33,10 +33,25 @@ public static class CSUtils
         getAllIdsWithValue(map, value) is [var first, ..] ? first : default;
 
     /// <summary>Every key under which a map holds a value. Rows with equal columns are still different rows.</summary>
-    public static List<TKey>? getAllIdsWithValue<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>>? map, TValue value) =>
-        map?.Where(pair => value is ValueType or string ? value.Equals(pair.Value) : ReferenceEquals(value, pair.Value))
-            .Select(pair => pair.Key)
-            .ToList();
+    public static List<TKey>? getAllIdsWithValue<TKey, TValue>(IEnumerable<KeyValuePair<TKey, TValue>>? map, TValue value)
+    {
+        if (map is null)
+        {
+            return null;
+        }
+
+        // A loop, as a query over a map's pairs is compiled at run time, as the court opens.
+        var keys = new List<TKey>();
+        foreach (var (key, held) in map)
+        {
+            if (value is ValueType or string ? value.Equals(held) : ReferenceEquals(value, held))
+            {
+                keys.Add(key);
+            }
+        }
+
+        return keys;
+    }
 
     /// <summary>Milliseconds since 1970 UTC.</summary>
     public static long GetTimestamp() => Clock.UtcNow.ToUnixTimeMilliseconds();
@@ -58,6 +73,19 @@ public static class CSUtils
         }
 
         return numbers;
+    }
+
+    /// <summary>Each character of a text as a text of its own, one beyond the basic plane included.</summary>
+    public static List<string> Characters(string text)
+    {
+        // A loop, as a query over the characters is compiled at run time, as a page that spells an idiom opens.
+        var characters = new List<string>(text.Length);
+        foreach (var character in text.EnumerateRunes())
+        {
+            characters.Add(character.ToString());
+        }
+
+        return characters;
     }
 
     /// <summary>As <see cref="Str2IntList"/>, but the empty text holds no number.</summary>

@@ -22,7 +22,8 @@ public sealed partial class GunItem
 
     public void CreateGuns(int GunId, CreateGunType type)
     {
-        if (!Enum.IsDefined(type))
+        // Asked of the enum's type, as the generic question is compiled at run time, as the first hero is bought.
+        if (!Enum.IsDefined(typeof(CreateGunType), type))
         {
             return;
         }

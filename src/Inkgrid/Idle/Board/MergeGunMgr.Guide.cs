@@ -16,10 +16,23 @@ public sealed partial class MergeGunMgr
     public GunItem? GetMinGunItem() => UnwrappedHeroes.MinBy(static slot => slot.GunId);
 
     /// <summary>The nodes of the first two slots whose heroes could merge, gift boxes aside; null when there are none.</summary>
-    public List<Node>? IsHaveSameGunIdItem() => UnwrappedHeroes
-        .Where(static slot => GunItem.CanMerge(slot.GunId))
-        .GroupBy(static slot => slot.GunId, static slot => slot.gameObject)
-        .FirstOrDefault(static equals => equals.Count() > 1)?.Take(2).ToList();
+    public List<Node>? IsHaveSameGunIdItem()
+    {
+        // Loops, as grouping the slots by rank is compiled at run time, as the board first looks for a merge.
+        var heroes = UnwrappedHeroes.Where(static slot => GunItem.CanMerge(slot.GunId)).ToList();
+        for (var first = 0; first < heroes.Count; first++)
+        {
+            for (var second = first + 1; second < heroes.Count; second++)
+            {
+                if (heroes[second].GunId == heroes[first].GunId)
+                {
+                    return [heroes[first].gameObject, heroes[second].gameObject];
+                }
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>Takes the tutorial over from the crossword, or shows its step again after a restart.</summary>
     public void checkGuideStep()

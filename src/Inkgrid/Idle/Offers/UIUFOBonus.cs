@@ -36,7 +36,13 @@ public sealed partial class UIUFOBonus : UIPage
     private static int GetID()
     {
         var prizes = FreeBonusConfig.getInstace().AllData.Values.ToList();
-        var draw = Rng.Range(0, prizes.Sum(prize => prize.weight));
+        var total = 0;
+        foreach (var prize in prizes)
+        {
+            total = checked(total + prize.weight);
+        }
+
+        var draw = Rng.Range(0, total);
         var sum = 0;
         return prizes.FindIndex(prize => (sum += prize.weight) >= draw);
     }
