@@ -35,6 +35,7 @@ internal sealed class DrawList
         Sprites.EndFrame(SpareBytesPerPixel * CanvasPixels.Area);
         oven.BakeAll();
         PicturesAhead.EndFrame(CanvasScale);
+        TextsAhead.EndFrame(CanvasScale);
     }
 
     public void AddColor(Graphic owner, PixelRect area, Color color) =>

@@ -3,12 +3,6 @@ namespace Inkgrid.Engine.Ui;
 /// <summary>A text in its node's rectangle. A node without width or height sets no limit that way.</summary>
 public class Text : Graphic
 {
-    /// <summary>Enough for the characters of the largest stage, and few enough that unclaimed ones weigh little.</summary>
-    private const int MostForeseen = 64;
-
-    /// <summary>Bitmaps baked ahead for what texts are expected to show, oldest first.</summary>
-    private static readonly List<(TextLayout Layout, float Scale, Color Color, Bitmap Bitmap)> Foreseen = [];
-
     private TextLayout? layout;
     private Bitmap? bitmap;
     private (TextLayout? Layout, float Scale, Color Color) baked;
@@ -42,28 +36,16 @@ public class Text : Graphic
     /// </summary>
     public void Foresee(string value)
     {
-        if (baked.Layout is null || value.Length == 0)
+        if (baked.Layout is not null && value.Length > 0)
         {
-            return;
+            TextsAhead.Foresee(new TextLayout(value, Style, Node.Size), baked.Scale, Style.Color.WithAlpha(1));
         }
-
-        if (Foreseen.Count == MostForeseen)
-        {
-            Foreseen[0].Bitmap.Dispose();
-            Foreseen.RemoveAt(0);
-        }
-
-        var (seen, color) = (new TextLayout(value, Style, Node.Size), Style.Color.WithAlpha(1));
-        var bitmap = seen.ToBitmap(baked.Scale, color);
-        Foreseen.Add((seen, baked.Scale, color, bitmap));
-        Oven.BakeAhead(bitmap);
     }
 
-    /// <summary>Forgets what was foreseen, with the run that foresaw it.</summary>
+    /// <summary>Forgets what was foreseen or kept, with the run that did it.</summary>
     internal static void Reset()
     {
-        Foreseen.ForEach(static seen => seen.Bitmap.Dispose());
-        Foreseen.Clear();
+        TextsAhead.Reset();
         Oven.Reset();
     }
 
@@ -78,29 +60,21 @@ public class Text : Graphic
         if (bitmap is null || baked != wanted)
         {
             bitmap?.Dispose();
-            (bitmap, baked) = (TakeForeseen(wanted) ?? wanted.Layout.ToBitmap(wanted.Scale, wanted.Color), wanted);
+            (bitmap, baked) = (TextsAhead.Take(wanted.Layout, wanted.Scale, wanted.Color) ??
+                wanted.Layout.ToBitmap(wanted.Scale, wanted.Color), wanted);
         }
 
         list.AddBitmap(this, bitmap, Rect.Centred(wanted.Layout.Within(Node.Rect).Centre, bitmap.Size / wanted.Scale), at);
     }
 
-    private static Bitmap? TakeForeseen((TextLayout Layout, float Scale, Color Color) wanted)
-    {
-        var index = Foreseen.FindIndex(seen => seen.Scale == wanted.Scale && seen.Color == wanted.Color &&
-            seen.Layout.Text == wanted.Layout.Text && seen.Layout.Style == wanted.Layout.Style && seen.Layout.Box == wanted.Layout.Box);
-        if (index < 0)
-        {
-            return null;
-        }
-
-        var bitmap = Foreseen[index].Bitmap;
-        Foreseen.RemoveAt(index);
-        return bitmap;
-    }
-
+    /// <summary>Leaves its bitmap for a text that shows the same on a page opened again.</summary>
     protected override void OnDestroy()
     {
-        bitmap?.Dispose();
+        if (bitmap is not null && baked.Layout is { } layout)
+        {
+            TextsAhead.Keep(layout, baked.Scale, baked.Color, bitmap);
+        }
+
         bitmap = null;
     }
 }

@@ -4,8 +4,11 @@ namespace Game;
 
 public sealed partial class CellUnit
 {
+    /// <summary>How the grid's cells and the tray's tiles set their characters.</summary>
+    internal static TextStyle CharacterStyle => Theme.Ink(48);
+
     /// <summary>The character on a tile, in the middle of its face.</summary>
-    internal static Node Character(string name) => Label(name, "", Theme.Ink(48)).At(0, 4);
+    internal static Node Character(string name) => Label(name, "", CharacterStyle).At(0, 4);
 
     [Template($"{ResourceMgr.cfg_WordCellBasePath}/{nameof(CellUnit)}")]
     internal static Node Template() => Group(

@@ -21,6 +21,19 @@ public sealed partial class MatrixCtrl
     /// <summary>A stage as its table has it, in the player's script; null for a number that is no stage.</summary>
     public static StageData? loadStageJson(int stageLevel) => loadStageJson(stageLevel, Global.IsTraditional);
 
+    /// <summary>
+    /// Bakes ahead, over the frames to come, the characters that the grid and the tray show when the crossword page first
+    /// opens on <paramref name="stageId"/>, or on the stage in progress that it resumes. On any thread.
+    /// </summary>
+    public static void ForeseeStage(PlayerData player, int stageId)
+    {
+        var stage = player.curStage?.stageIndex >= player.iUnlockStage ? InPlayersScript(player.curStage) : loadStageJson(stageId);
+        foreach (var word in stage?.wordArr ?? [])
+        {
+            TextsAhead.Bake(word.word, CellUnit.CharacterStyle);
+        }
+    }
+
     /// <summary>Resumes the stage in progress; loads <paramref name="stageId"/> when there is none, or on a reset.</summary>
     public void initWordCells(int stageId, bool isReset)
     {

@@ -112,7 +112,21 @@ public sealed partial class UIGameLayer : UIPage
         uiEvent.resetAnswerCells?.Invoke();
     }
 
-    public void SetStageText() => Global.SetText(StageText, "Level_title", $"{Player.iUnlockStage}");
+    public void SetStageText() => SetStageText(StageText, Player.iUnlockStage);
+
+    /// <summary>
+    /// Bakes ahead, over the frames to come, the captions of the page and the characters of the stage as the page first
+    /// opens on <paramref name="stage"/>.
+    /// </summary>
+    public static void ForeseeFirstOpening(int stage)
+    {
+        var page = Template();
+        SetStageText(page.Child<Text>("head/textStageLevel"), stage);
+        TextsAhead.Bake(page);
+        MatrixCtrl.ForeseeStage(Player, stage);
+    }
+
+    private static void SetStageText(Text text, int stage) => Global.SetText(text, "Level_title", $"{stage}");
 
     /// <summary>Flies a character from one place to another. The page takes no input until it has landed.</summary>
     public void PlayMoveCellAni(Node src, Node dst, string word, Action? cb)

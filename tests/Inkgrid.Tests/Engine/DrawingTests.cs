@@ -111,6 +111,57 @@ public sealed class DrawingTests : Driver
         Assert.Contains(reds, static color => color.R > 0.8f && color.G < 0.3f);
     }
 
+    [Fact]
+    public void Texts_baked_ahead_or_left_by_a_closed_page_show_as_if_baked_in_their_own_frame()
+    {
+        var style = Theme.On(Tone.Cinnabar, 42);
+        var page = World.Add(Kit.Label("title", "墨格", style, 190).Scaled(1.5f));
+        Render();
+        var fresh = Pixels();
+        page.Destroy();
+        Frame();
+        Assert.True(TextsAhead.Bytes > 0);
+
+        World.Add(Kit.Label("title", "墨格", style, 190).Scaled(1.5f));
+        Render();
+        Assert.Equal(0, TextsAhead.Bytes);
+        Assert.Equal(fresh, Pixels());
+
+        TextsAhead.Bake(new Node("page").With(Kit.Label("caption", "成语", Theme.Ink(48), 120).Scaled(0.5f)), zoom: 2);
+        Render();
+        Render();
+        Assert.True(TextsAhead.Bytes > 0);
+        var caption = World.Add(Kit.Label("caption", "成语", Theme.Ink(48), 120).At(0, 300)).Require<Text>();
+        Render();
+        var ahead = Pixels();
+        Assert.Equal(0, TextsAhead.Bytes);
+        caption.Value = "一";
+        Render();
+        caption.Value = "成语";
+        Render();
+        Assert.Equal(ahead, Pixels());
+    }
+
+    [Fact]
+    public void The_texts_kept_for_later_are_bounded_oldest_first()
+    {
+        var labels = Enumerable.Range(0, 60).Select(i => World.Add(Kit.Label($"{i}", $"{i}", Theme.Ink(160)))).ToList();
+        Render();
+        labels.ForEach(static label => label.Destroy());
+        Frame();
+        Assert.InRange(TextsAhead.Bytes, TextsAhead.MostBytes / 2, TextsAhead.MostBytes);
+
+        // The last to close are kept; the first have gone.
+        var kept = TextsAhead.Bytes;
+        World.Add(Kit.Label("last", "59", Theme.Ink(160)));
+        Render();
+        Assert.True(TextsAhead.Bytes < kept);
+        kept = TextsAhead.Bytes;
+        World.Add(Kit.Label("first", "0", Theme.Ink(160)));
+        Render();
+        Assert.Equal(kept, TextsAhead.Bytes);
+    }
+
     [Theory]
     [InlineData("panel_paper", 710, 1020)]
     [InlineData("scroll_mount", 612, 1082)]

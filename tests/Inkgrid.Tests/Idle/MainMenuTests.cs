@@ -10,6 +10,30 @@ public sealed class MainMenuTests
     private const string StartButton = "btn_startGame";
 
     [Fact]
+    public void The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
+    {
+        using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
+        _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
+        game.Render();
+        var menu = TextsAhead.Bytes;
+        Assert.True(menu > 0);
+
+        game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
+        game.Render();
+        var left = TextsAhead.Bytes;
+        Assert.InRange(left, 0, menu / 4);
+        game.Settle();
+        game.Render();
+        var stage = TextsAhead.Bytes - left;
+        Assert.True(stage > menu);
+
+        game.Click(StartButton);
+        game.WaitUntil(static () => PageMgr.isPageVisible<UIGameLayer>());
+        game.Render();
+        Assert.InRange(TextsAhead.Bytes, 0, left + (stage / 4));
+    }
+
+    [Fact]
     public void A_double_click_buys_one_hero_at_the_price_shown_which_then_rises()
     {
         using var game = Start([]);

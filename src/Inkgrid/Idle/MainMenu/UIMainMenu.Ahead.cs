@@ -1,3 +1,5 @@
+using Game;
+using Inkgrid.Puzzle;
 using static Inkgrid.Engine.Drawing.PicturesAhead;
 
 namespace Inkgrid.Idle;
@@ -5,18 +7,28 @@ namespace Inkgrid.Idle;
 // What the main menu bakes while the loading page runs, so that its first frame only has to copy it.
 public sealed partial class UIMainMenu
 {
+    /// <summary>After the main menu has shown, so that its first frame does not lay the characters out.</summary>
+    private const float ForeseeStageAfterSeconds = 0.1f;
+
+    private int _foreseenStage;
+
     /// <summary>
     /// Bakes the largest pictures of the main menu that opens on a stored record, on other threads: the hero on the
-    /// pedestal and his rays, the board and the heroes on it, and the heroes that the buy button may offer. For any other
-    /// record they are baked in vain, never wrongly.
+    /// pedestal and his rays, the board and the heroes on it, and the heroes that the buy button may offer; and most of
+    /// its texts over the loading page's frames. For any other record they are baked in vain, never wrongly. A record that
+    /// opens on the crossword page has the characters of its stage baked instead.
     /// </summary>
+    /// <returns>Done once the pictures are baked.</returns>
     internal static Task BakeAhead(PlayerData player)
     {
+        // Such a record opens on the crossword page instead.
         if (player.isNewPlayer() || player.isRewardOwed())
         {
+            MatrixCtrl.ForeseeStage(player, player.iUnlockStage);
             return Task.CompletedTask;
         }
 
+        BakeTextsAhead(player);
         var (rays, board, pedestal) = (Kit.Art("kit/rays"), Kit.Art("kit/panel_board"), Kit.Art("kit/pedestal"));
         var heroes = player.curItemGunId.Where(static rank => rank > 0).Distinct().Select(Heroes.Picture)
             .Select(static hero => Ahead(hero, GunItem.HeroSize, BoardScale));
@@ -33,6 +45,44 @@ public sealed partial class UIMainMenu
                 pedestal is null ? null : new Picture(pedestal, pedestal.Size),
                 board is null ? null : new Picture(board, new(BoardWidth, BoardHeight)),
             }.Concat(heroes).Concat(offers).OfType<Picture>());
+    }
+
+    /// <summary>
+    /// Bakes most of the texts of the main menu's first frame while the loading page runs: its captions, the name and
+    /// rank of the highest hero, the balances and the ranks on the heroes of the board.
+    /// </summary>
+    private static void BakeTextsAhead(PlayerData player)
+    {
+        var page = Template();
+        ShowHighestRank(page, player.iMaxLockedGunId);
+        TextsAhead.Bake(page);
+
+        // The balances as they were stored; the energy may have grown since.
+        var balances = UIMoneyGroup.Template();
+        balances.Child<Text>("moneybg/Text").Value = player.nOwnMoney.getShowLabel();
+        balances.Child<Text>("physicbg/Text").Value = $"{player.physical}";
+        balances.Child<Text>("gembg/Text").Value = $"{player.iOwnDiamond}";
+        TextsAhead.Bake(balances);
+        foreach (var rank in player.curItemGunId.Where(static rank => rank > 0))
+        {
+            var hero = GunItem.Template();
+            hero.Child<Text>("imgLvBg/lv_text").Value = $"{rank}";
+            TextsAhead.Bake(hero, BoardScale);
+        }
+    }
+
+    /// <summary>
+    /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, unless the
+    /// page has been opened already.
+    /// </summary>
+    private void ForeseeStage()
+    {
+        var stage = Player.iPassStage == Player.iUnlockStage ? Player.iUnlockStage + 1 : Player.iUnlockStage;
+        if (PageMgr.GetPage<UIGameLayer>() is null && MatrixCtrl.IsStage(stage) && stage != _foreseenStage)
+        {
+            _foreseenStage = stage;
+            UIGameLayer.ForeseeFirstOpening(stage);
+        }
     }
 
     /// <summary>As <see cref="Kit.Picture(string, string?, float, float)"/> shows it, fitted into its box.</summary>

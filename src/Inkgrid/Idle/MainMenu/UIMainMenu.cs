@@ -81,6 +81,7 @@ public sealed partial class UIMainMenu : UIPage
         }
 
         CheckOptionalParam();
+        Tween.Wait(gameObject, ForeseeStageAfterSeconds, ForeseeStage);
         base.Refresh();
     }
 
@@ -130,12 +131,14 @@ public sealed partial class UIMainMenu : UIPage
         updateMaxLvManImage();
     }
 
-    private void updateMaxLvManImage()
+    private void updateMaxLvManImage() => ShowHighestRank(gameObject, Player.iMaxLockedGunId);
+
+    /// <summary>The hero of the highest rank reached, on the pedestal with his name and rank.</summary>
+    private static void ShowHighestRank(Node page, int rank)
     {
-        var rank = Player.iMaxLockedGunId;
-        RegistCompent<Image>("topNode/man").Sprite = Heroes.Picture(rank);
-        RegistCompent<Image>("topNode/name/ring").Sprite = Kit.RankBadge(rank);
-        RegistCompent<Text>("topNode/name/Text").Value = Heroes.Name(rank);
-        RegistCompent<Text>("topNode/name/level").Value = $"{rank}";
+        page.Child<Image>("topNode/man").Sprite = Heroes.Picture(rank);
+        page.Child<Image>("topNode/name/ring").Sprite = Kit.RankBadge(rank);
+        page.Child<Text>("topNode/name/Text").Value = Heroes.Name(rank);
+        page.Child<Text>("topNode/name/level").Value = $"{rank}";
     }
 }
