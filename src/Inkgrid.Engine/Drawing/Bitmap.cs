@@ -35,6 +35,9 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
     /// <summary>The number of the frame that last drew it.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>How many times it has been drawn again after frames that did not draw it.</summary>
+    public int Returns { get; set; }
+
     /// <summary>Whether it has been handed to an <see cref="Oven"/>.</summary>
     public bool IsOrdered { get; set; }
 

@@ -5,7 +5,10 @@ namespace Inkgrid.Engine.Drawing;
 /// <summary>A frame as a flat list of things to draw, and what sets it apart from the frame before.</summary>
 internal sealed class DrawList
 {
-    /// <summary>Enough to keep the pictures of the page that was left last, whatever the window's size.</summary>
+    /// <summary>
+    /// Enough to keep the pictures of the page that was left last, whatever the window's size, and those of a page that
+    /// keeps coming back, such as the clear page's.
+    /// </summary>
     private const long SpareBytesPerPixel = 7;
 
     private readonly Oven oven = new();

@@ -1,6 +1,10 @@
 namespace Inkgrid.Engine.Drawing;
 
-/// <summary>The baked pictures, shared by all images that show the same one at the same size.</summary>
+/// <summary>
+/// The baked pictures, shared by all images that show the same one at the same size. Of those that a frame does not draw,
+/// it keeps the latest drawn, and besides them those that have come back most often, such as the pages' that open again
+/// and again, so that a tour of other pages does not make them bake anew.
+/// </summary>
 internal sealed class SpriteCache
 {
     private readonly Dictionary<Key, Bitmap> bitmaps = [];
@@ -16,12 +20,16 @@ internal sealed class SpriteCache
                 PicturesAhead.Take(sprite, width, height, scale, tint) ?? sprite.ToBitmap(width, height, scale, tint);
             hasGrown = true;
         }
+        else if (bitmap.LastUsed < frame - 1)
+        {
+            bitmap.Returns++;
+        }
 
         bitmap.LastUsed = frame;
         return bitmap;
     }
 
-    /// <param name="spareBytes">How much may be kept beyond what this frame draws.</param>
+    /// <param name="spareBytes">How much may be kept of the latest drawn beyond what this frame draws, and as much again of those that came back most often.</param>
     public void EndFrame(long spareBytes)
     {
         if (hasGrown)
@@ -34,12 +42,17 @@ internal sealed class SpriteCache
 
     public void Clear() => Trim(0, long.MaxValue);
 
-    /// <summary>Of the bitmaps last used before a frame, keeps only the latest that fit the allowance.</summary>
+    /// <summary>
+    /// Of the bitmaps last used before a frame, keeps the latest that fit the allowance, and of the rest, those that fit it
+    /// again by how often they came back.
+    /// </summary>
     private void Trim(long allowance, long before)
     {
-        var spare = bitmaps.Values.Where(bitmap => bitmap.LastUsed < before).ToList();
-        spare.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
-        var dropped = spare.SkipWhile(bitmap => (allowance -= bitmap.Bytes) >= 0).ToHashSet();
+        var spare = bitmaps.Values.Where(bitmap => bitmap.LastUsed < before).OrderByDescending(static bitmap => bitmap.LastUsed);
+        var (latest, often) = (allowance, allowance);
+        var older = spare.SkipWhile(bitmap => (latest -= bitmap.Bytes) >= 0);
+        var dropped = older.OrderByDescending(static bitmap => bitmap.Returns).SkipWhile(bitmap => (often -= bitmap.Bytes) >= 0)
+            .ToHashSet();
         foreach (var (key, bitmap) in bitmaps)
         {
             if (dropped.Contains(bitmap))

@@ -7,6 +7,7 @@ namespace Inkgrid.Puzzle;
 public sealed class IdiomItem : ItemCell
 {
     private Text _IdiomText = null!;
+    private LinkButton? link;
 
     internal static IReadOnlyList<StageIdiomItem> Idioms => MatrixCtrl.Inst?.stageIdiomsList ?? [];
 
@@ -17,7 +18,8 @@ public sealed class IdiomItem : ItemCell
     {
         base.Init(go);
         _IdiomText = go.RegistCompent<Text>("Text");
-        go.Get<LinkButton>()?.SetButtonCallback(onClickIdiom);
+        link = go.Get<LinkButton>();
+        link?.SetButtonCallback(onClickIdiom);
     }
 
     public override void updateItem(int index)
@@ -26,6 +28,7 @@ public sealed class IdiomItem : ItemCell
         if (index < Idioms.Count)
         {
             _IdiomText.Value = Idioms[index].idiom;
+            link?.Refit();
         }
     }
 

@@ -15,7 +15,7 @@ public sealed partial class UIExplainIdiom : UIPage
 
     /// <summary>The dictionary's row for an idiom written in the player's script, or null.</summary>
     public static idiomDictCell? getIdiomData(string? idiom) =>
-        idiomDictConfig.getInstace().AllData.Values.FirstOrDefault(row => Global.InScript(row.idiom, row.idiom_t) == idiom);
+        idiom is null ? null : idiomDictConfig.getInstace().Find(idiom, Global.IsTraditional);
 
     public override void Awake(Node go)
     {

@@ -40,8 +40,13 @@ public sealed partial class UILevelClear
         return (columns, 528 / columns, 256 / rows);
     }
 
-    private static Node IdiomScroll((int Columns, float Width, float Height) layout) =>
-        ScrollList("idiomScrollView", 528, 256, () => IdiomItem.Template(layout.Width, layout.Height), spacing: 0, layout.Columns);
+    /// <summary>The page keeps the list's cells from one clear to the next, with their underlines baked.</summary>
+    private static Node IdiomScroll((int Columns, float Width, float Height) layout)
+    {
+        var scroll = ScrollList("idiomScrollView", 528, 256, () => IdiomItem.Template(layout.Width, layout.Height), spacing: 0, layout.Columns);
+        scroll.Get<VerticalScrollMove>()!.KeepsCells = true;
+        return scroll;
+    }
 
     /// <summary>The tutorial's finger expects the accept button at the lower left.</summary>
     private static Node Buttons() => Group(

@@ -9,6 +9,9 @@ public sealed partial class UILevelClear : UIPage
     private const int DiamondScale = 3;
     private const int VideoScale = 4;
 
+    /// <summary>How many lists laid out for other numbers of idioms the page keeps hidden.</summary>
+    private const int MostHiddenLists = 3;
+
     private Button m_NextButton = null!;
     private Image _imgBonusMan = null!;
     private Text _textStageId = null!;
@@ -16,6 +19,9 @@ public sealed partial class UILevelClear : UIPage
     private Text _textBonusLevel = null!;
     private Text _textBonusMoney = null!;
     private MoneyData m_curMoneyData;
+
+    /// <summary>The lists laid out for other numbers of idioms that the page keeps hidden, the one shown last at the end.</summary>
+    private readonly List<((int Columns, float Width, float Height) Layout, VerticalScrollMove List)> _hiddenLists = [];
     private VerticalScrollMove _idiomList = null!;
     private (int Columns, float Width, float Height) _idiomLayout;
 
@@ -128,7 +134,7 @@ public sealed partial class UILevelClear : UIPage
     public static void ForeseeIdioms()
     {
         if (PageMgr.GetPage<UILevelClear>() is { gameObject: var tree } page && tree.Exists() &&
-            IdiomLayout(IdiomItem.Idioms.Count) == page._idiomLayout && page._idiomList.Cells.FirstOrDefault() is IdiomItem item)
+            page.ListFor(IdiomLayout(IdiomItem.Idioms.Count))?.Cells.FirstOrDefault() is IdiomItem item)
         {
             foreach (var idiom in IdiomItem.Idioms)
             {
@@ -137,20 +143,46 @@ public sealed partial class UILevelClear : UIPage
         }
     }
 
+    /// <summary>The list shown or kept hidden for a layout, if there is one.</summary>
+    private VerticalScrollMove? ListFor((int Columns, float Width, float Height) layout) =>
+        layout == _idiomLayout ? _idiomList : _hiddenLists.Find(hidden => hidden.Layout == layout).List;
+
     /// <summary>
-    /// The page keeps its tree from one clear to the next, so that its texts and pictures stay baked; only a list laid
-    /// out for another number of idioms is built anew.
+    /// The page keeps its tree from one clear to the next, so that its texts and pictures stay baked. A list laid out for
+    /// another number of idioms is hidden in favour of one laid out for this number, kept from an earlier clear or built
+    /// anew; only the few shown last are kept.
     /// </summary>
     private void ListIdioms()
     {
         var count = IdiomItem.Idioms.Count;
-        if (IdiomLayout(count) != _idiomLayout)
+        var layout = IdiomLayout(count);
+        if (layout != _idiomLayout)
         {
             var well = _idiomList.Node.Parent!;
-            _idiomList.Node.Destroy();
-            _idiomLayout = IdiomLayout(count);
-            _idiomList = IdiomScroll(_idiomLayout).Get<VerticalScrollMove>()!;
-            _idiomList.Node.SetParent(well);
+            _idiomList.Node.SetActive(false);
+            _hiddenLists.Add((_idiomLayout, _idiomList));
+            var kept = _hiddenLists.FindIndex(hidden => hidden.Layout == layout);
+            if (kept >= 0)
+            {
+                _idiomList = _hiddenLists[kept].List;
+                _hiddenLists.RemoveAt(kept);
+                _idiomList.Node.SetActive(true);
+            }
+            else
+            {
+                _idiomList = IdiomScroll(layout).Get<VerticalScrollMove>()!;
+                _idiomList.Node.SetParent(well);
+            }
+
+            // First among the hidden ones, the list shown is the one that its path finds.
+            _idiomList.Node.MoveToBack();
+            if (_hiddenLists.Count > MostHiddenLists)
+            {
+                _hiddenLists[0].List.Node.Destroy();
+                _hiddenLists.RemoveAt(0);
+            }
+
+            _idiomLayout = layout;
         }
 
         _idiomList.InitListData<IdiomItem>(count);

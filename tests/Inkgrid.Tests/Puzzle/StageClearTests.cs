@@ -266,10 +266,20 @@ public sealed class StageClearTests
             Assert.Equal(idioms, cells.Select(static cell => cell.gameObject.Child<Text>("Text").Value));
             Assert.All(cells, cell => Assert.Equal(528f / columns, cell.gameObject.Size.X, 0.01f));
             Assert.Single(World.Root.Subtree(), static node => node.Name == "idiomScrollView" && node.ActiveInHierarchy);
+            Assert.All(cells, static cell => AssertUnderlined(cell.gameObject.Child<Text>("Text")));
             game.Click("base/buttons/nextbtn");
         }
 
         Assert.True(columnsSeen.Count > 1, "The stages should need lists of more than one shape.");
+    }
+
+    /// <summary>A kept cell's underline must follow the idiom that the cell shows now.</summary>
+    private static void AssertUnderlined(Text text)
+    {
+        var underline = text.Node.Child<Text>("Underline");
+        var underscore = underline.WidthOf("_");
+        Assert.Matches("^_+$", underline.Value);
+        Assert.InRange(underline.PreferredWidth, text.PreferredWidth - (underscore / 2), text.PreferredWidth + (underscore / 2));
     }
 
     [Fact]

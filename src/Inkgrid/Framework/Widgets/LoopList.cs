@@ -28,6 +28,9 @@ internal sealed class LoopList(IReadOnlyList<ItemCell[]> allItemList)
 
     public ItemCell[] getLast() => RowAt(maxCount - 1);
 
+    /// <summary>Puts the rows back in the order in which they were given.</summary>
+    public void Rewind() => curIndex = 0;
+
     public void UpMove() => curIndex = (curIndex + 1) % maxCount;
 
     public void DownMove() => curIndex = (curIndex + maxCount - 1) % maxCount;

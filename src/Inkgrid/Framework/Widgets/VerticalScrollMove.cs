@@ -17,21 +17,38 @@ public sealed class VerticalScrollMove(ScrollView scrollRect, Template prefab, V
 
     private int itemYCount => (MaxCount + colCount - 1) / colCount;
 
+    /// <summary>
+    /// Whether the list keeps its cells when it is given a number of items for which it would make as many again, so that
+    /// their texts and pictures stay baked.
+    /// </summary>
+    public bool KeepsCells { get; set; }
+
     /// <summary>Makes the cells for <paramref name="num"/> items, in place of any earlier ones, and selects the first.</summary>
     public void InitListData<T>(int num)
         where T : ItemCell, new()
     {
+        if (KeepsCells && loopPrefabList.Cells.FirstOrDefault()?.GetType() == typeof(T) && RowsOfCells() == loopPrefabList.maxCount)
+        {
+            ShowTop(num);
+            loopPrefabList.Rewind();
+            foreach (var cell in loopPrefabList.Cells)
+            {
+                cell.setSelect(false);
+            }
+
+            Refresh();
+            setSelect(loopPrefabList.getFirst()[0]);
+            return;
+        }
+
         foreach (var cell in loopPrefabList.Cells)
         {
             cell.gameObject.Destroy();
         }
 
-        (isEditor, MaxCount, upIndex, loopPrefabList) = (false, num, 0, new LoopList([]));
-        pitch = prefab.Build().Size + spacing;
-        scrollRect.StopCoasting();
-        scrollRect.Offset = 0;
-        scrollRect.Content.Size = scrollRect.Content.Size with { Y = pitch.Y * itemYCount };
-        InitPrefabList<T>((int)MathF.Ceiling(scrollRect.Node.Size.Y / pitch.Y) + 1);
+        (loopPrefabList, pitch) = (new LoopList([]), prefab.Build().Size + spacing);
+        ShowTop(num);
+        InitPrefabList<T>(RowsOfCells());
     }
 
     /// <summary>Has every cell show its item afresh.</summary>
@@ -62,6 +79,18 @@ public sealed class VerticalScrollMove(ScrollView scrollRect, Template prefab, V
             InitListData<ItemCell>(10 * colCount);
         }
     }
+
+    /// <summary>Shows the list's top, with room for <paramref name="num"/> items.</summary>
+    private void ShowTop(int num)
+    {
+        (isEditor, MaxCount, upIndex) = (false, num, 0);
+        scrollRect.StopCoasting();
+        scrollRect.Offset = 0;
+        scrollRect.Content.Size = scrollRect.Content.Size with { Y = pitch.Y * itemYCount };
+    }
+
+    /// <summary>One row more than the view holds, for the row that comes into sight as another leaves it.</summary>
+    private int RowsOfCells() => (int)MathF.Ceiling(scrollRect.Node.Size.Y / pitch.Y) + 1;
 
     private void InitPrefabList<T>(int needYCount)
         where T : ItemCell, new()
