@@ -42,6 +42,15 @@ public static class PicturesAhead
         return done.Task;
     }
 
+    /// <summary>
+    /// Bakes, as <see cref="Bake(IEnumerable{Picture})"/> does, the pictures in their own colours that a tree not yet in
+    /// the world already shows, as they will show once it is in the world at rest. The largest go first, as they would
+    /// cost the frame that opens the tree the most should it come before all are baked.
+    /// </summary>
+    /// <param name="zoom">Canvas units to one of the tree's units, once nothing grows or shrinks.</param>
+    public static Task Bake(Node tree, float zoom = 1) =>
+        Bake(Shown(tree, zoom).OrderByDescending(static picture => picture.Size.X * picture.Size.Y * picture.Zoom * picture.Zoom));
+
     /// <summary>A bitmap baked ahead for this image, if there is one; it is the caller's from now on.</summary>
     internal static Bitmap? Take(Sprite sprite, int width, int height, float scale, Color tint)
     {
@@ -136,6 +145,21 @@ public static class PicturesAhead
             }
 
             bytes += bitmap.Bytes;
+        }
+    }
+
+    private static IEnumerable<Picture> Shown(Node node, float zoom)
+    {
+        var scale = Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y));
+        zoom *= scale is > 0.2f and < 4 ? scale : 1;
+        if (node.Get<Image>() is { Sprite: { } sprite } image && image.Color.WithAlpha(1) == Color.White)
+        {
+            yield return new Picture(sprite, node.Size, zoom, image.PreserveAspect);
+        }
+
+        foreach (var picture in node.Children.Where(static child => child.ActiveSelf).SelectMany(child => Shown(child, zoom)))
+        {
+            yield return picture;
         }
     }
 

@@ -13,13 +13,19 @@ public sealed class LinkButton : Behaviour
             return;
         }
 
-        var underline = new Text("_", text.Style with { ShrinksTo = 1 });
-        var (width, unit) = (text.PreferredWidth, underline.PreferredWidth);
-        var count = (int)MathF.Round(width / unit);
-        Log.Info($"Link text {width} wide, underscore {unit}: {count}");
-        underline.Value = new string('_', Math.Max(count, 1));
+        var (underline, width, unit) = Underline(text);
+        Log.Info($"Link text {width} wide, underscore {unit}: {underline.Value.Length}");
         text.Node.With(new Node("Underline").Stretched().Having(underline));
         text.Node.Add<Button>().Clicked += onClick;
+    }
+
+    /// <summary>Underscores in the text's style, as many as make its width.</summary>
+    public static (Text Line, float Width, float Unit) Underline(Text text)
+    {
+        var underline = new Text("_", text.Style with { ShrinksTo = 1 });
+        var (width, unit) = (text.PreferredWidth, underline.PreferredWidth);
+        underline.Value = new string('_', Math.Max((int)MathF.Round(width / unit), 1));
+        return (underline, width, unit);
     }
 
     public void SetButtonCallback(Action cb) => _btnCb = cb;
