@@ -11,6 +11,7 @@ public sealed partial class UIMainMenu
     private const float ForeseeStageAfterSeconds = 0.1f;
 
     private int _foreseenStage;
+    private bool _isShopForeseen;
 
     /// <summary>
     /// Bakes the largest pictures of the main menu that opens on a stored record, on other threads: the hero on the
@@ -72,11 +73,18 @@ public sealed partial class UIMainMenu
     }
 
     /// <summary>
-    /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, unless the
-    /// page has been opened already.
+    /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, and of the shop,
+    /// unless the page has been opened already.
     /// </summary>
     private void ForeseeStage()
     {
+        if (PageMgr.GetPage<UIShop>() is null && !_isShopForeseen)
+        {
+            _isShopForeseen = true;
+            UIShop.ForeseeFirstOpening();
+        }
+
+
         var stage = Player.iPassStage == Player.iUnlockStage ? Player.iUnlockStage + 1 : Player.iUnlockStage;
         if (PageMgr.GetPage<UIGameLayer>() is null && MatrixCtrl.IsStage(stage) && stage != _foreseenStage)
         {
