@@ -49,7 +49,7 @@ public static class PicturesAhead
     /// </summary>
     /// <param name="zoom">Canvas units to one of the tree's units, once nothing grows or shrinks.</param>
     public static Task Bake(Node tree, float zoom = 1) =>
-        Bake(Shown(tree, zoom).OrderByDescending(static picture => picture.Size.X * picture.Size.Y * picture.Zoom * picture.Zoom));
+        Bake(Shown(tree, zoom).OrderByDescending(static picture => picture.Size.X * picture.Size.Y * picture.Zoom));
 
     /// <summary>A bitmap baked ahead for this image, if there is one; it is the caller's from now on.</summary>
     internal static Bitmap? Take(Sprite sprite, int width, int height, float scale, Color tint)
