@@ -28,18 +28,20 @@ public static class PicturesAhead
     public static Task Bake(IEnumerable<Picture> pictures)
     {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var requests = pictures.Select(picture => (picture, done)).ToList();
-        if (requests.Count == 0)
-        {
-            return Task.CompletedTask;
-        }
+        return Ask(pictures.Select(picture => (picture, done)).ToList(), done);
+    }
 
-        lock (Guard)
-        {
-            asked.AddRange(requests);
-        }
-
-        return done.Task;
+    /// <summary>
+    /// Bakes, as <see cref="Bake(IEnumerable{Picture})"/> does, the pictures in their own colours that a tree not yet in
+    /// the world already shows, as they will show once it is in the world at rest.
+    /// </summary>
+    /// <param name="zoom">Canvas units to one of the tree's units, once nothing grows or shrinks.</param>
+    public static Task Bake(Node tree, float zoom = 1)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var requests = new List<(Picture Picture, TaskCompletionSource Done)>();
+        AddShown(tree, zoom, requests, done);
+        return Ask(requests, done);
     }
 
     /// <summary>A bitmap baked ahead for this image, if there is one; it is the caller's from now on.</summary>
@@ -136,6 +138,43 @@ public static class PicturesAhead
             }
 
             bytes += bitmap.Bytes;
+        }
+    }
+
+    private static Task Ask(List<(Picture Picture, TaskCompletionSource Done)> requests, TaskCompletionSource done)
+    {
+        if (requests.Count == 0)
+        {
+            return Task.CompletedTask;
+        }
+
+        lock (Guard)
+        {
+            asked.AddRange(requests);
+        }
+
+        return done.Task;
+    }
+
+    /// <remarks>
+    /// A plain walk, as queries over pictures, which are structs, are made and compiled at run time, in the frame that asks.
+    /// </remarks>
+    private static void AddShown(
+        Node node, float zoom, List<(Picture Picture, TaskCompletionSource Done)> requests, TaskCompletionSource done)
+    {
+        var scale = Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y));
+        zoom *= scale is > 0.2f and < 4 ? scale : 1;
+        if (node.Get<Image>() is { Sprite: { } sprite } image && image.Color.WithAlpha(1) == Color.White)
+        {
+            requests.Add((new Picture(sprite, node.Size, zoom, image.PreserveAspect), done));
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf)
+            {
+                AddShown(child, zoom, requests, done);
+            }
         }
     }
 

@@ -10,7 +10,9 @@ public sealed partial class UIJudgeLayer
     private Image animalNode = null!, itemNode = null!;
     private Text _textQuestion = null!, suitorName = null!, accusedName = null!;
 
-    private string Plea => Global.InScript(caseData.dialog, caseData.dialog_t);
+    private string Plea => PleaOf(caseData);
+
+    private static string PleaOf(judgeTypeCell hearing) => Global.InScript(hearing.dialog, hearing.dialog_t);
 
     private static Sprite?[] Pictures(string stem, int count) =>
         [.. Enumerable.Range(1, count).Select(number => Kit.Art($"{stem}{number:D2}"))];

@@ -97,10 +97,11 @@ public sealed partial class UIJudgeLayer : ActivityPage
         plaintiffStr = CSUtils.PickOne(Global.InScript(caseData.man01, caseData.man01_t).Split(','))!;
         npcStr = CSUtils.PickOne(Global.InScript(caseData.man02, caseData.man02_t).Split(','))!;
 
+        var verdicts = Verdicts(caseData);
         answerArr.Clear();
-        answerArr.Add(new(1, isBorneOut, Global.InScript(caseData.option01, caseData.option01_t)));
-        answerArr.Add(new(2, false, Global.InScript(caseData.option02, caseData.option02_t)));
-        answerArr.Add(new(3, !isBorneOut, Global.InScript(caseData.option03, caseData.option03_t)));
+        answerArr.Add(new(1, isBorneOut, verdicts[0]));
+        answerArr.Add(new(2, false, verdicts[1]));
+        answerArr.Add(new(3, !isBorneOut, verdicts[2]));
         upsetAnswerWord();
         show();
         (suitorName.Value, accusedName.Value) = (plaintiffStr, npcStr);
@@ -108,6 +109,40 @@ public sealed partial class UIJudgeLayer : ActivityPage
         {
             text.Value = answer.str;
         }
+    }
+
+    /// <summary>The verdicts that a case offers, before they are shuffled.</summary>
+    private static string[] Verdicts(judgeTypeCell hearing) =>
+    [
+        Global.InScript(hearing.option01, hearing.option01_t),
+        Global.InScript(hearing.option02, hearing.option02_t),
+        Global.InScript(hearing.option03, hearing.option03_t),
+    ];
+
+    /// <summary>
+    /// Bakes ahead, over the frames to come, the texts of the court as it first opens on the case that is due: its captions,
+    /// its verdicts, and the plea of a divorce, the only one that names nobody drawn by lot.
+    /// </summary>
+    internal static void ForeseeFirstOpening()
+    {
+        if (JudgeUtils.isVisibleJudge() is not { } due || JudgeUtils.getJudgeTypeData(due.caseId) is not { } hearing)
+        {
+            return;
+        }
+
+        var page = Template();
+        page.Child("node_no_case").SetActive(false);
+        if (hearing.type == Divorce)
+        {
+            page.Child<Text>("node_question/img_dlg_bg/text_question").Value = PleaOf(hearing);
+        }
+
+        foreach (var (index, verdict) in Verdicts(hearing).Index())
+        {
+            page.Child<Text>($"img_btns_bg/btn_answer_{index}/text").Value = verdict;
+        }
+
+        TextsAhead.Bake(page);
     }
 
     /// <summary>Shuffles the verdicts: each pair changes places a little less than half of the time.</summary>

@@ -4,6 +4,7 @@ using Inkgrid.Engine;
 using Inkgrid.Framework.Messaging;
 using Inkgrid.Framework.Services.Ads;
 using Inkgrid.Idle;
+using Inkgrid.Puzzle;
 
 namespace Inkgrid.Framework;
 
@@ -64,6 +65,7 @@ public static class InkgridApp
         EditorGameRoot.Reset();
         Global.Reset();
         PageMgr.Reset();
+        UILevelClear.Reset();
         CollectMgr.Reset();
         MarryUtils.Reset();
         MissionsMgr.Reset();

@@ -90,6 +90,11 @@ public sealed partial class AnswerCellUnit : LivingObj
 
         MarkInUse();
         var isClear = uiEvent.checkStageIsClear?.Invoke() == true;
+        if (isClear)
+        {
+            UILevelClear.ForeseePictures();
+        }
+
         uiEvent.autoSetNextFocusCell?.Invoke(_data!, isClear ? static () => PageMgr.ShowPage<UILevelClear>() : null);
         if (!isClear && UIGuide.isOnShow && Global.gPlayerData.guideStep <= (int)GuideStep.step2)
         {

@@ -12,12 +12,10 @@ public sealed partial class UILevelClear : UIPage
     /// <summary>How many lists laid out for other numbers of idioms the page keeps hidden.</summary>
     private const int MostHiddenLists = 3;
 
+    /// <summary>The tree of the page's first opening, whose texts are baked, until its pictures are.</summary>
+    private static Node? foreseen;
+
     private Button m_NextButton = null!;
-    private Image _imgBonusMan = null!;
-    private Text _textStageId = null!;
-    private Text _textNameNum = null!;
-    private Text _textBonusLevel = null!;
-    private Text _textBonusMoney = null!;
     private MoneyData m_curMoneyData;
 
     /// <summary>The lists laid out for other numbers of idioms that the page keeps hidden, the one shown last at the end.</summary>
@@ -43,11 +41,6 @@ public sealed partial class UILevelClear : UIPage
         RegistBtnAndClick("base/buttons/diamondbutton", OnDiamondClick);
         RegistBtnAndClick("base/buttons/videobutton", OnVideoClick);
         m_NextButton = RegistBtnAndClick("base/buttons/nextbtn", OnBtnNextClick);
-        _imgBonusMan = RegistCompent<Image>("base/man");
-        _textStageId = RegistCompent<Text>("base/stageText");
-        _textNameNum = RegistCompent<Text>("base/man/txt_name_num");
-        _textBonusLevel = RegistCompent<Text>("base/man/imgLvBg/lv_text");
-        _textBonusMoney = RegistCompent<Text>("base/coinIcon/bonusnum");
         _idiomList = RegistCompent<VerticalScrollMove>("base/explain/scrollBg/idiomScrollView");
         _idiomLayout = IdiomLayout(IdiomItem.Idioms.Count);
     }
@@ -71,7 +64,6 @@ public sealed partial class UILevelClear : UIPage
             PointAtAcceptButton();
         }
 
-        Global.SetText(_textStageId, "cy_levelclear", $"{Player.iUnlockStage}");
         ThirdPartEventTool.TypeNumberEvent(ThirdPartEventType.level, Player.iUnlockStage);
         InitRewordInfo();
         ListIdioms();
@@ -117,23 +109,37 @@ public sealed partial class UILevelClear : UIPage
 
     private void InitRewordInfo()
     {
-        var reward = GetRewardData();
-        _textBonusLevel.Value = $"{reward.man_level}";
-        _textBonusLevel.Node.Parent!.Require<Image>().Sprite = Kit.RankBadge(reward.man_level);
-        _textNameNum.Value = $"{Heroes.Name(reward.man_level)}x1";
-        _imgBonusMan.Sprite = Heroes.Picture(reward.man_level);
-        _imgBonusMan.SetNativeSize();
         m_curMoneyData = Reward();
-        _textBonusMoney.Value = $"X{m_curMoneyData.getShowLabel()}";
+        ShowReward(gameObject, m_curMoneyData);
+    }
+
+    /// <summary>Captions the stage just cleared, and shows the reward for it.</summary>
+    private static void ShowReward(Node page, MoneyData reward)
+    {
+        var rank = GetRewardData().man_level;
+        Global.SetText(page.Child<Text>("base/stageText"), "cy_levelclear", $"{Player.iUnlockStage}");
+        var level = page.Child<Text>("base/man/imgLvBg/lv_text");
+        level.Value = $"{rank}";
+        level.Node.Parent!.Require<Image>().Sprite = Kit.RankBadge(rank);
+        page.Child<Text>("base/man/txt_name_num").Value = $"{Heroes.Name(rank)}x1";
+        var hero = page.Child<Image>("base/man");
+        hero.Sprite = Heroes.Picture(rank);
+        hero.SetNativeSize();
+        page.Child<Text>("base/coinIcon/bonusnum").Value = $"X{reward.getShowLabel()}";
     }
 
     /// <summary>
     /// Bakes ahead the stage's idioms as the page will list them, when it has already listed as many: their characters are
-    /// rarely drawn at the list's size, and would otherwise all be drawn in the frame that opens the page.
+    /// rarely drawn at the list's size, and would otherwise all be drawn in the frame that opens the page. Before the page
+    /// first opens, bakes instead all the texts that it will show for this stage, underlines included.
     /// </summary>
     public static void ForeseeIdioms()
     {
-        if (PageMgr.GetPage<UILevelClear>() is { gameObject: var tree } page && tree.Exists() &&
+        if (PageMgr.GetPage<UILevelClear>() is not { } page)
+        {
+            ForeseeFirstOpening();
+        }
+        else if (page.gameObject.Exists() &&
             page.ListFor(IdiomLayout(IdiomItem.Idioms.Count))?.Cells.FirstOrDefault() is IdiomItem item)
         {
             foreach (var idiom in IdiomItem.Idioms)
@@ -146,6 +152,36 @@ public sealed partial class UILevelClear : UIPage
     /// <summary>The list shown or kept hidden for a layout, if there is one.</summary>
     private VerticalScrollMove? ListFor((int Columns, float Width, float Height) layout) =>
         layout == _idiomLayout ? _idiomList : _hiddenLists.Find(hidden => hidden.Layout == layout).List;
+
+    /// <summary>Bakes the pictures of the page's first opening once the stage is clear, while its last idiom pops.</summary>
+    public static void ForeseePictures()
+    {
+        if (PageMgr.GetPage<UILevelClear>() is null && foreseen is { } page)
+        {
+            PicturesAhead.Bake(page);
+        }
+
+        foreseen = null;
+    }
+
+    /// <summary>Forgets the tree foreseen in an earlier run.</summary>
+    internal static void Reset() => foreseen = null;
+
+    private static void ForeseeFirstOpening()
+    {
+        var page = foreseen = Template();
+        ShowReward(page, Reward());
+        TextsAhead.Bake(page);
+        var (_, width, height) = IdiomLayout(IdiomItem.Idioms.Count);
+        foreach (var idiom in IdiomItem.Idioms)
+        {
+            var item = IdiomItem.Template(width, height);
+            var label = item.Child<Text>("Text");
+            label.Value = idiom.idiom;
+            label.Node.With(new Node("Underline").Stretched().Having(LinkButton.Underline(label).Line));
+            TextsAhead.Bake(item);
+        }
+    }
 
     /// <summary>
     /// The page keeps its tree from one clear to the next, so that its texts and pictures stay baked. A list laid out for

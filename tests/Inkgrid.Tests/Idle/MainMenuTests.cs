@@ -30,7 +30,16 @@ public sealed class MainMenuTests
         game.Click(StartButton);
         game.WaitUntil(static () => PageMgr.isPageVisible<UIGameLayer>());
         game.Render();
-        Assert.InRange(TextsAhead.Bytes, 0, left + (stage / 4));
+        var kept = TextsAhead.Bytes;
+
+        // The main menu baked the texts of the shop and of the court too, which the crossword page leaves.
+        UIShop.ForeseeFirstOpening();
+        UIJudgeLayer.ForeseeFirstOpening();
+        game.Settle();
+        game.Render();
+        var pages = TextsAhead.Bytes - kept;
+        Assert.True(pages > 0);
+        Assert.InRange(kept, 0, left + pages + ((stage - pages) / 4));
     }
 
     [Fact]

@@ -14,13 +14,20 @@ public sealed class LinkButton : Behaviour
             return null;
         }
 
-        var underline = new Text("_", text.Style with { ShrinksTo = 1 });
-        var count = Underscores(text, underline);
-        Log.Info($"Link text {text.PreferredWidth} wide, underscore {underline.PreferredWidth}: {count}");
-        underline.Value = new string('_', count);
+        var (underline, width, unit) = Underline(text);
+        Log.Info($"Link text {width} wide, underscore {unit}: {underline.Value.Length}");
         text.Node.With(new Node("Underline").Stretched().Having(underline));
         text.Node.Add<Button>().Clicked += onClick;
         return underline;
+    }
+
+    /// <summary>Underscores in the text's style, as many as make its width.</summary>
+    public static (Text Line, float Width, float Unit) Underline(Text text)
+    {
+        var underline = new Text("_", text.Style with { ShrinksTo = 1 });
+        var (width, unit) = (text.PreferredWidth, underline.PreferredWidth);
+        underline.Value = new string('_', Underscores(text, underline));
+        return (underline, width, unit);
     }
 
     public void SetButtonCallback(Action cb) => _btnCb = cb;

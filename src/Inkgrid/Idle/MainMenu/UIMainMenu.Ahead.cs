@@ -1,4 +1,5 @@
 using Game;
+using Inkgrid.Activities;
 using Inkgrid.Puzzle;
 using static Inkgrid.Engine.Drawing.PicturesAhead;
 
@@ -11,6 +12,7 @@ public sealed partial class UIMainMenu
     private const float ForeseeStageAfterSeconds = 0.1f;
 
     private int _foreseenStage;
+    private bool _arePagesForeseen;
 
     /// <summary>
     /// Bakes the largest pictures of the main menu that opens on a stored record, on other threads: the hero on the
@@ -72,11 +74,25 @@ public sealed partial class UIMainMenu
     }
 
     /// <summary>
-    /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, unless the
-    /// page has been opened already.
+    /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, and those of
+    /// the shop and of the court, unless the page has been opened already.
     /// </summary>
     private void ForeseeStage()
     {
+        if (!_arePagesForeseen)
+        {
+            _arePagesForeseen = true;
+            if (PageMgr.GetPage<UIShop>() is null)
+            {
+                UIShop.ForeseeFirstOpening();
+            }
+
+            if (PageMgr.GetPage<UIJudgeLayer>() is null)
+            {
+                UIJudgeLayer.ForeseeFirstOpening();
+            }
+        }
+
         var stage = Player.iPassStage == Player.iUnlockStage ? Player.iUnlockStage + 1 : Player.iUnlockStage;
         if (PageMgr.GetPage<UIGameLayer>() is null && MatrixCtrl.IsStage(stage) && stage != _foreseenStage)
         {

@@ -4,7 +4,9 @@ namespace Inkgrid.Idle;
 
 public sealed partial class ShopItem
 {
-    internal static Node Template() => Skin(nameof(ShopItem), "card", UIShop.RowWidth, 144).With(
+    internal const float Height = 144;
+
+    internal static Node Template() => Skin(nameof(ShopItem), "card", UIShop.RowWidth, Height).With(
         Icon("iconMask", "kit/disc", 116).Tinted(Theme.Halo).At(-192, 2).With(Picture("Icon", null, 108, 130)),
         MysteryPlate().At(-192, -50),
         Label("nametext", "", Theme.Ink(36).Left(), 160).At(-40, 23),

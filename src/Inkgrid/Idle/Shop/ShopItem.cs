@@ -33,45 +33,63 @@ public sealed partial class ShopItem : ItemCell
     public override void updateItem(int index)
     {
         base.updateItem(index);
-        _btnState = PowerUpMgr.isShopUnLock(_gunId);
-        showOrHideDisount(false);
-        ShowHero();
-
-        var isFree = _gunId == Heroes.FreeRank;
-        var isOnSale = _btnState is ForCoins or ForDiamonds;
-        gameObject.Child("VideoBtn").SetActive(isFree);
-        gameObject.Child("unLocked").SetActive(!isFree && !isOnSale);
-        _shopbtn.Node.SetActive(!isFree && isOnSale);
-        if (isOnSale)
+        _btnState = Show(gameObject, _gunId);
+        if (IsOnSale(_btnState))
         {
             ShowPrice();
         }
     }
 
-    public void showOrHideDisount(bool show)
+    public void showOrHideDisount(bool show) => ShowDiscount(gameObject, show);
+
+    /// <summary>Shows a hero in a row, all but his price; returns how he is sold.</summary>
+    internal static int Show(Node row, int gunId)
+    {
+        var state = PowerUpMgr.isShopUnLock(gunId);
+        ShowDiscount(row, false);
+        ShowHero(row, gunId, state);
+
+        var isFree = gunId == Heroes.FreeRank;
+        row.Child("VideoBtn").SetActive(isFree);
+        row.Child("unLocked").SetActive(!isFree && !IsOnSale(state));
+        row.Child("shopBtn").SetActive(!isFree && IsOnSale(state));
+        return state;
+    }
+
+    /// <summary>Shows a hero's price on sale in a row, and returns it in coins.</summary>
+    internal static MoneyData ShowPrice(Node row, int gunId, int state)
+    {
+        var isForCoins = state == ForCoins;
+        var price = Heroes.CoinPrice(gunId);
+        var button = row.Child("shopBtn");
+        button.Child<Image>("btnicon").Sprite = Kit.Art(isForCoins ? "main/mergegun_coin" : "main/mergegun_diamond");
+        button.Child<Text>("priceText").Value = isForCoins ? price.getShowLabel() : $"{Heroes.Row(gunId).diamondprice}";
+        return price;
+    }
+
+    internal static bool IsOnSale(int state) => state is ForCoins or ForDiamonds;
+
+    private static void ShowDiscount(Node row, bool show)
     {
         foreach (var part in (ReadOnlySpan<string>)["discountbg", "discountText", "discountText2"])
         {
-            gameObject.Child(part).SetActive(show);
+            row.Child(part).SetActive(show);
         }
     }
 
-    private void ShowHero()
+    private static void ShowHero(Node row, int gunId, int state)
     {
-        var isUnknown = _btnState == Unknown;
-        var picture = gameObject.Child<Image>("iconMask/Icon");
-        (picture.Sprite, picture.Color) = (Heroes.Picture(_gunId), isUnknown ? Color.Black : Color.White);
-        gameObject.Child("gunsNameText").SetActive(isUnknown);
-        gameObject.Child<Text>("nametext").Value = Heroes.Name(_gunId);
-        gameObject.Child<Text>("Leveltext").Value = $"Lv.{_gunId}";
+        var isUnknown = state == Unknown;
+        var picture = row.Child<Image>("iconMask/Icon");
+        (picture.Sprite, picture.Color) = (Heroes.Picture(gunId), isUnknown ? Color.Black : Color.White);
+        row.Child("gunsNameText").SetActive(isUnknown);
+        row.Child<Text>("nametext").Value = Heroes.Name(gunId);
+        row.Child<Text>("Leveltext").Value = $"Lv.{gunId}";
     }
 
     private void ShowPrice()
     {
-        var isForCoins = _btnState == ForCoins;
-        curNeedBuyMoneyData = Heroes.CoinPrice(_gunId);
-        _shopbtn.Node.Child<Image>("btnicon").Sprite = Kit.Art(isForCoins ? "main/mergegun_coin" : "main/mergegun_diamond");
-        _shopbtn.Node.Child<Text>("priceText").Value = isForCoins ? curNeedBuyMoneyData.getShowLabel() : $"{DiamondPrice}";
+        curNeedBuyMoneyData = ShowPrice(gameObject, _gunId, _btnState);
         refreshBuyClick();
     }
 

@@ -10,6 +10,11 @@ public sealed partial class UIShop
     private const string TemplatePath = "UIPrefab/UIShop";
     private const float TabWidth = 220;
     private const float ListWidth = RowWidth + 16;
+    private const float ListHeight = 808;
+    private const float RowSpacing = 8;
+
+    /// <summary>The rows that the hero list shows at its top, the last in part.</summary>
+    private const int RowsInSight = (int)(ListHeight / (ShopItem.Height + RowSpacing)) + 1;
 
     [Template(TemplatePath)]
     internal static Node Template() => Popup(
@@ -22,8 +27,8 @@ public sealed partial class UIShop
             Skin("SelectImg", "button_jade", TabWidth, 68).Pivoted(0, 0.5f),
             Tab("GunsText", "角色").At(-TabWidth / 2, 3),
             Tab("OtherText", "加成").At(TabWidth / 2, 3)),
-        ListWell(ListWidth, 808).At(0, -66),
-        ScrollList("GunsScrollView", ListWidth, 808, ShopItem.Template, 8).At(0, -66),
+        ListWell(ListWidth, ListHeight).At(0, -66),
+        ScrollList("GunsScrollView", ListWidth, ListHeight, ShopItem.Template, RowSpacing).At(0, -66),
         UICoinExchange.TokenBalance().At(0, 296),
         ScrollList("OtherScrollView", ListWidth, 730, CoinItem.Template, 8).At(0, -105));
 

@@ -5,9 +5,6 @@ namespace Inkgrid.Idle;
 /// <summary>The shop: heroes on one tab, token-coin buffs on the other.</summary>
 public sealed partial class UIShop : UIPage
 {
-    private Node m_TabSelector = null!;
-    private Text gunsTab = null!;
-    private Text otherTab = null!;
     private Node tokenBalance = null!;
     private VerticalScrollMove _GunsList = null!;
     private VerticalScrollMove _OtherList = null!;
@@ -19,9 +16,8 @@ public sealed partial class UIShop : UIPage
     {
         base.Awake(go);
         RegistBtnAndClick("btnClose", onBtnClose);
-        gunsTab = RegistBtnAndClick("tabbg/GunsText", onGunsTabClick).Node.Require<Text>();
-        otherTab = RegistBtnAndClick("tabbg/OtherText", onOtherTabClick).Node.Require<Text>();
-        m_TabSelector = RegistCompent<Node>("tabbg/SelectImg");
+        RegistBtnAndClick("tabbg/GunsText", onGunsTabClick);
+        RegistBtnAndClick("tabbg/OtherText", onOtherTabClick);
         tokenBalance = RegistCompent<Node>("tokens");
         _GunsList = RegistCompent<VerticalScrollMove>("GunsScrollView");
         _OtherList = RegistCompent<VerticalScrollMove>("OtherScrollView");
@@ -49,13 +45,41 @@ public sealed partial class UIShop : UIPage
 
     private void ShowTab(ShopTabType tab)
     {
-        var showsHeroes = tab == ShopTabType.GunsTab;
-        m_TabSelector.LocalPosition = new Vector2(showsHeroes ? -m_TabSelector.Size.X : 0, 0);
-        (gunsTab.Style, otherTab.Style) = (TabStyle(showsHeroes), TabStyle(!showsHeroes));
-        _GunsList.Node.SetActive(showsHeroes);
-        _OtherList.Node.SetActive(!showsHeroes);
-        tokenBalance.SetActive(!showsHeroes);
+        ShowTab(gameObject, tab);
         RefreshLists();
+    }
+
+    private static void ShowTab(Node page, ShopTabType tab)
+    {
+        var showsHeroes = tab == ShopTabType.GunsTab;
+        var selector = page.Child("tabbg/SelectImg");
+        selector.LocalPosition = new Vector2(showsHeroes ? -selector.Size.X : 0, 0);
+        page.Child<Text>("tabbg/GunsText").Style = TabStyle(showsHeroes);
+        page.Child<Text>("tabbg/OtherText").Style = TabStyle(!showsHeroes);
+        page.Child("GunsScrollView").SetActive(showsHeroes);
+        page.Child("OtherScrollView").SetActive(!showsHeroes);
+        page.Child("tokens").SetActive(!showsHeroes);
+    }
+
+    /// <summary>
+    /// Bakes ahead, over the frames to come, the texts of the shop as it first opens: its captions and the heroes of the
+    /// rows in sight at the top of its list.
+    /// </summary>
+    internal static void ForeseeFirstOpening()
+    {
+        var page = Template();
+        ShowTab(page, ShopTabType.GunsTab);
+        TextsAhead.Bake(page);
+        for (var rank = 1; rank <= Math.Min(RowsInSight, gunConfig.getInstace().RowNum); rank++)
+        {
+            var row = ShopItem.Template();
+            if (ShopItem.Show(row, rank) is var state && ShopItem.IsOnSale(state))
+            {
+                ShopItem.ShowPrice(row, rank, state);
+            }
+
+            TextsAhead.Bake(row);
+        }
     }
 
     private void RefreshLists()
