@@ -162,8 +162,7 @@ public static class PicturesAhead
     private static void AddShown(
         Node node, float zoom, List<(Picture Picture, TaskCompletionSource Done)> requests, TaskCompletionSource done)
     {
-        var scale = Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y));
-        zoom *= scale is > 0.2f and < 4 ? scale : 1;
+        zoom *= RestingZoom.Of(node.Scale);
         if (node.Get<Image>() is { Sprite: { } sprite } image && image.Color.WithAlpha(1) == Color.White)
         {
             requests.Add((new Picture(sprite, node.Size, zoom, image.PreserveAspect), done));

@@ -12,6 +12,13 @@ internal struct RestingZoom
     /// <summary>Expects a node to come to rest at a scale, so that it need not be baked at another one first.</summary>
     public RestingZoom(float expected) => resting = IsWorthBaking(expected) ? expected : 1;
 
+    /// <summary>The zoom at which the graphics of a node of this scale, not yet in the world, will be baked at rest.</summary>
+    public static float Of(Vector2 scale)
+    {
+        var zoom = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+        return IsWorthBaking(zoom) ? zoom : 1;
+    }
+
     /// <summary>Notes the node's scale in this frame.</summary>
     public float Follow(Vector2 scale)
     {

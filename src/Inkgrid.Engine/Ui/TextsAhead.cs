@@ -42,8 +42,7 @@ public static class TextsAhead
     /// <param name="zoom">Canvas units to one of the tree's units, once nothing grows or shrinks.</param>
     public static void Bake(Node node, float zoom = 1)
     {
-        var scale = Math.Max(Math.Abs(node.Scale.X), Math.Abs(node.Scale.Y));
-        zoom *= scale is > 0.2f and < 4 ? scale : 1;
+        zoom *= RestingZoom.Of(node.Scale);
         if (node.Get<Text>() is { } text)
         {
             Bake(text.Value, text.Style, node.Size, zoom);
