@@ -21,7 +21,9 @@ public sealed class Font
         ChineseFamilies.Concat(SKFontManager.Default.FontFamilies).Select(Find)
             .FirstOrDefault(static font => font is not null && Sample.All(font.HasGlyph))?.ReadAsNeeded());
 
+    /// <remarks>Under <see cref="measuring"/>, as texts are also laid out ahead on another thread.</remarks>
     private readonly Dictionary<char, float> advances = [];
+    private readonly Lock measuring = new();
     private readonly SKFont font;
 
     private Font(SKTypeface face) => font = Sized(face, MeasuringSize);
@@ -36,19 +38,22 @@ public sealed class Font
 
     public bool HasGlyph(char character) => font.ContainsGlyph(character);
 
-    /// <summary>The width of a text on one line.</summary>
+    /// <summary>The width of a text on one line. On any thread.</summary>
     public float Measure(ReadOnlySpan<char> text, float size)
     {
         var width = 0f;
-        foreach (var character in text)
+        lock (measuring)
         {
-            if (!advances.TryGetValue(character, out var advance))
+            foreach (var character in text)
             {
-                advance = char.IsSurrogate(character) ? 0.5f : font.MeasureText([character]) / MeasuringSize;
-                advances[character] = advance;
-            }
+                if (!advances.TryGetValue(character, out var advance))
+                {
+                    advance = char.IsSurrogate(character) ? 0.5f : font.MeasureText([character]) / MeasuringSize;
+                    advances[character] = advance;
+                }
 
-            width += advance;
+                width += advance;
+            }
         }
 
         return width * size;

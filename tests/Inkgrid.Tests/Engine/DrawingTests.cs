@@ -85,7 +85,7 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public void A_foreseen_text_shows_as_if_baked_in_its_own_frame_and_only_in_its_style_s_colour()
+    public async Task A_foreseen_text_shows_as_if_baked_in_its_own_frame_and_only_in_its_style_s_colour()
     {
         var text = World.Add(Kit.Label("label", "一", Theme.Ink(48))).Require<Text>();
         text.Color = Color.White;
@@ -94,6 +94,7 @@ public sealed class DrawingTests : Driver
         text.Foresee("格");
         Frame();
         Render();
+        await TextsAhead.Baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
 
         (text.Color, text.Value) = (Theme.InkColor, "墨");
         Render();
@@ -112,7 +113,7 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public void Texts_baked_ahead_or_left_by_a_closed_page_show_as_if_baked_in_their_own_frame()
+    public async Task Texts_baked_ahead_or_left_by_a_closed_page_show_as_if_baked_in_their_own_frame()
     {
         var style = Theme.On(Tone.Cinnabar, 42);
         var page = World.Add(Kit.Label("title", "墨格", style, 190).Scaled(1.5f));
@@ -129,7 +130,7 @@ public sealed class DrawingTests : Driver
 
         TextsAhead.Bake(new Node("page").With(Kit.Label("caption", "成语", Theme.Ink(48), 120).Scaled(0.5f)), zoom: 2);
         Render();
-        Render();
+        await TextsAhead.Baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         Assert.True(TextsAhead.Bytes > 0);
         var caption = World.Add(Kit.Label("caption", "成语", Theme.Ink(48), 120).At(0, 300)).Require<Text>();
         Render();
