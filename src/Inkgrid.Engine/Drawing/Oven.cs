@@ -8,11 +8,17 @@ internal sealed class Oven
     /// <summary>Less than this, such as a few numbers that changed, is not worth waking other threads for.</summary>
     private const long LeastSharedBytes = 256 << 10;
 
+    /// <summary>A few of these at the end of a frame cost it little, and dozens are baked over a second.</summary>
+    private const int MostAheadPerFrame = 8;
+
     /// <summary>After this much baking, the heaps have holes worth handing back once the baking stops.</summary>
     private const long ReleaseAfterBytes = 4 << 20;
 
     /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 10 ms.</summary>
     private const double CompactEverySeconds = 60;
+
+    /// <summary>What is to be baked before the frame that first draws it, oldest first.</summary>
+    private static readonly Queue<Bitmap> Ahead = [];
 
     private readonly List<Bitmap> orders = [];
     private readonly List<int> jobs = [];
@@ -31,9 +37,15 @@ internal sealed class Oven
         }
     }
 
+    /// <summary>Bakes a bitmap over the next frames, a few at a time, so that the frame which first draws it need not.</summary>
+    public static void BakeAhead(Bitmap bitmap) => Ahead.Enqueue(bitmap);
+
+    /// <summary>Forgets what was to be baked ahead, with the run that asked for it.</summary>
+    public static void Reset() => Ahead.Clear();
+
     public void BakeAll()
     {
-        if (orders.Count == 0)
+        if (orders.Count == 0 && Ahead.Count == 0)
         {
             if (bakedSinceRelease >= ReleaseAfterBytes)
             {
@@ -71,6 +83,11 @@ internal sealed class Oven
 
         orders.Clear();
         bytes = 0;
+        for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
+        {
+            bakedSinceRelease += bitmap.Bytes;
+            Bake(bitmap);
+        }
 
         while (failures.TryDequeue(out var failure))
         {

@@ -30,7 +30,7 @@ public class Text : Graphic
     public float WidthOf(ReadOnlySpan<char> text) => (Style.Font ?? Font.Default).Measure(text, Style.Size);
 
     /// <summary>
-    /// Bakes ahead, on another thread, how this text would show <paramref name="value"/> in its style's own colour and at
+    /// Bakes ahead, over the next frames, how this text would show <paramref name="value"/> in its style's own colour and at
     /// the scale at which it was last drawn. The next text of that style and size to show that value takes the bitmap, so
     /// that the frame which shows it need not bake it. A text that has never been drawn foresees nothing.
     /// </summary>
@@ -38,7 +38,7 @@ public class Text : Graphic
     {
         if (baked.Layout is not null && value.Length > 0)
         {
-            TextsAhead.Foresee(value, Style, Node.Size, baked.Scale);
+            TextsAhead.Foresee(new TextLayout(value, Style, Node.Size), baked.Scale, Style.Color.WithAlpha(1));
         }
     }
 
@@ -46,6 +46,7 @@ public class Text : Graphic
     internal static void Reset()
     {
         TextsAhead.Reset();
+        Oven.Reset();
     }
 
     internal override void Draw(DrawList list, in Placement at)

@@ -3,9 +3,9 @@ using System.Collections.Concurrent;
 namespace Inkgrid.Engine.Ui;
 
 /// <summary>
-/// Bitmaps of texts that no text shows: baked ahead, on another thread, for what a page to come will show, or left by the
-/// texts of a page that closed. The first text to draw the same value in the same style and box, at the same scale and in
-/// the same colour, takes one instead of baking it in the frame that shows it. Once they weigh too much, the oldest go.
+/// Bitmaps of texts that no text shows: baked ahead for what a page to come will show, or left by the texts of a page
+/// that closed. The first text to draw the same value in the same style and box, at the same scale and in the same colour,
+/// takes one instead of baking it in the frame that shows it. Once they weigh too much, the oldest go.
 /// </summary>
 public static class TextsAhead
 {
@@ -14,11 +14,13 @@ public static class TextsAhead
 
     private static readonly Lock Guard = new();
     private static readonly List<Kept> Pool = [];
+    private static readonly List<Request> Later = [];
     private static readonly ConcurrentQueue<Exception> Failures = [];
     private static List<Request> asked = [];
     private static long bytes;
+    private static float canvasScale = 1;
     private static int run;
-    private static Task baking = Task.CompletedTask;
+    private static TaskCompletionSource? baking;
 
     /// <summary>The bytes that the bitmaps kept take.</summary>
     public static long Bytes
@@ -32,26 +34,34 @@ public static class TextsAhead
         }
     }
 
-    /// <summary>Done once every text asked for up to the end of the last frame is baked and kept, or given up.</summary>
-    public static Task Baking
+    /// <summary>Done once all that was asked for later, up to the end of the last frame, is baked and kept, or given up.</summary>
+    public static Task BakedLater
     {
         get
         {
             lock (Guard)
             {
-                return baking;
+                return baking?.Task ?? Task.CompletedTask;
             }
         }
     }
 
     /// <summary>
-    /// Bakes, after the next frame, how a text in <paramref name="style"/>'s own colour, in a box of <paramref name="box"/>,
-    /// would show <paramref name="value"/> on that frame's canvas. On any thread. Ask once for each text that will show it:
-    /// each text takes a bitmap of its own.
+    /// Bakes, over the frames that follow the next one, how a text in <paramref name="style"/>'s own colour, in a box of
+    /// <paramref name="box"/>, would show <paramref name="value"/> on that frame's canvas. On any thread. Ask once for each
+    /// text that will show it: each text takes a bitmap of its own.
     /// </summary>
     /// <param name="zoom">Canvas units to one of the text's units, once nothing grows or shrinks.</param>
-    public static void Bake(string value, TextStyle style, Vector2 box = default, float zoom = 1) =>
-        Ask(new Request(value, style, box, zoom, OfCanvas: true));
+    public static void Bake(string value, TextStyle style, Vector2 box = default, float zoom = 1)
+    {
+        if (value.Length > 0)
+        {
+            lock (Guard)
+            {
+                asked.Add(new Request(value, style, box, zoom));
+            }
+        }
+    }
 
     /// <summary>
     /// Bakes, as <see cref="Bake(string, TextStyle, Vector2, float)"/> does, the texts that a tree not yet in the world
@@ -60,37 +70,48 @@ public static class TextsAhead
     /// <param name="zoom">Canvas units to one of the tree's units, once nothing grows or shrinks.</param>
     public static void Bake(Node node, float zoom = 1)
     {
-        zoom *= RestingZoom.Of(node.Scale);
-        if (node.Get<Text>() is { } text)
+        lock (Guard)
         {
-            Bake(text.Value, text.Style, node.Size, zoom);
-        }
-
-        foreach (var child in node.Children.Where(static child => child.ActiveSelf))
-        {
-            Bake(child, zoom);
+            Add(node, zoom, asked);
         }
     }
 
-    /// <summary>Bakes, after the next frame, a text as it would show at <paramref name="scale"/> in its style's own colour.</summary>
-    internal static void Foresee(string value, TextStyle style, Vector2 box, float scale) =>
-        Ask(new Request(value, style, box, scale, OfCanvas: false));
+    /// <summary>
+    /// Bakes, as <see cref="Bake(Node, float)"/> does, the texts of a page that cannot open for a while, such as the one that
+    /// a stage opens once it is solved: one at a time on a thread of their own, which the frames do not wait for. A large
+    /// outlined caption can take longer to bake than a frame lasts.
+    /// </summary>
+    public static void BakeLater(Node node, float zoom = 1)
+    {
+        lock (Guard)
+        {
+            Add(node, zoom, Later);
+        }
+    }
+
+    /// <summary>Bakes a text as it would show at <paramref name="scale"/> over the next frames, a few at a time.</summary>
+    internal static void Foresee(TextLayout layout, float scale, Color color)
+    {
+        var bitmap = layout.ToBitmap(scale, color);
+        if (Keep(new Kept(layout, scale, color, bitmap)))
+        {
+            Oven.BakeAhead(bitmap);
+        }
+    }
 
     /// <summary>Keeps the bitmap of a text that is gone, for the next text to show the same; else lets it go.</summary>
     internal static void Keep(TextLayout layout, float scale, Color color, Bitmap bitmap)
     {
-        lock (Guard)
+        if (!Keep(new Kept(layout, scale, color, bitmap)))
         {
-            if (Add(new Kept(layout, scale, color, bitmap)))
-            {
-                return;
-            }
+            bitmap.Dispose();
         }
-
-        bitmap.Dispose();
     }
 
-    /// <summary>A bitmap kept for a text set so, if there is one; it is the caller's from now on.</summary>
+    /// <summary>
+    /// A bitmap kept for a text set so, if there is one; it is the caller's from now on. If there is none, the caller bakes
+    /// its own, and the same is no longer baked later.
+    /// </summary>
     internal static Bitmap? Take(TextLayout layout, float scale, Color color)
     {
         lock (Guard)
@@ -106,12 +127,17 @@ public static class TextsAhead
                     return kept.Bitmap;
                 }
             }
+
+            if (Later.Count > 0)
+            {
+                ForgetLater(layout, scale, color);
+            }
         }
 
         return null;
     }
 
-    /// <summary>Ends a frame: starts baking what was asked for, at its canvas's scale, and reports what failed.</summary>
+    /// <summary>Ends a frame: starts what was asked for, at its canvas's scale, and reports what failed.</summary>
     internal static void EndFrame(float canvasScale)
     {
         while (Failures.TryDequeue(out var failure))
@@ -119,102 +145,143 @@ public static class TextsAhead
             Log.Failure(failure);
         }
 
+        List<Request> starting;
         lock (Guard)
         {
+            TextsAhead.canvasScale = canvasScale;
+            if (Later.Count > 0 && baking is null)
+            {
+                baking = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                StartBakingLater(run);
+            }
+
             if (asked.Count == 0)
             {
                 return;
             }
 
-            var starting = asked;
+            starting = asked;
             asked = [];
-            baking = Start(starting, canvasScale, run);
+        }
+
+        foreach (var (value, style, box, zoom) in starting)
+        {
+            Foresee(new TextLayout(value, style, box), canvasScale * zoom, style.Color.WithAlpha(1));
         }
     }
 
-    /// <summary>Forgets all, with the run that kept it. What is still being baked for it is let go once baked.</summary>
+    /// <summary>Forgets all, with the run that kept it. What is being baked later for it is let go once baked.</summary>
     internal static void Reset()
     {
         lock (Guard)
         {
             Pool.ForEach(static kept => kept.Bitmap.Dispose());
             Pool.Clear();
-            (bytes, asked, baking) = (0, [], Task.CompletedTask);
+            Later.Clear();
+            (bytes, asked) = (0, []);
             run++;
         }
 
         Failures.Clear();
     }
 
-    private static void Ask(Request request)
+    /// <remarks>Under the guard.</remarks>
+    private static void Add(Node node, float zoom, List<Request> requests)
     {
-        if (request.Value.Length > 0)
+        zoom *= RestingZoom.Of(node.Scale);
+        if (node.Get<Text>() is { Value.Length: > 0 } text)
         {
-            lock (Guard)
+            requests.Add(new Request(text.Value, text.Style, node.Size, zoom));
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.ActiveSelf)
             {
-                asked.Add(request);
+                Add(child, zoom, requests);
             }
         }
     }
 
-    /// <remarks>
-    /// Apart from <see cref="EndFrame"/>, whose every call would otherwise allocate the lambda's closure. After what was
-    /// asked before, on one thread: the font library draws one character at a time however many threads ask, and the
-    /// frames need the others.
-    /// </remarks>
-    private static Task Start(List<Request> requests, float canvasScale, int forRun) =>
-        baking.ContinueWith(
-            _ => requests.ForEach(request => BakeOne(request, canvasScale, forRun)), CancellationToken.None,
-            TaskContinuationOptions.None, TaskScheduler.Default);
+    /// <remarks>Apart from <see cref="EndFrame"/>, whose every call would otherwise allocate the lambda's closure.</remarks>
+    private static void StartBakingLater(int forRun) => Task.Run(() => BakeLater(forRun));
 
-    private static void BakeOne(Request request, float canvasScale, int forRun)
+    /// <summary>
+    /// Bakes what is asked for later, oldest first, at the scale of the last frame's canvas, until nothing is. One thread:
+    /// the font library draws one character at a time however many threads ask, and the frames need the others.
+    /// </summary>
+    private static void BakeLater(int forRun)
     {
-        try
+        while (true)
         {
-            var (value, style, box, zoom, ofCanvas) = request;
-            var layout = new TextLayout(value, style, box);
-            var (scale, color) = (ofCanvas ? canvasScale * zoom : zoom, style.Color.WithAlpha(1));
-            var bitmap = layout.ToBitmap(scale, color);
-            bitmap.Bake();
+            Request request;
+            float scale;
             lock (Guard)
             {
-                if (forRun == run && Add(new Kept(layout, scale, color, bitmap)))
+                if (forRun != run || Later.Count == 0)
                 {
+                    var done = baking;
+                    baking = null;
+                    done?.TrySetResult();
                     return;
                 }
+
+                (request, scale) = (Later[0], canvasScale * Later[0].Zoom);
+                Later.RemoveAt(0);
             }
 
-            bitmap.Dispose();
-        }
-        catch (Exception failure)
-        {
-            Failures.Enqueue(failure);
+            try
+            {
+                var layout = new TextLayout(request.Value, request.Style, request.Box);
+                var color = request.Style.Color.WithAlpha(1);
+                var bitmap = layout.ToBitmap(scale, color);
+                bitmap.Bake();
+                lock (Guard)
+                {
+                    if (forRun == run && Keep(new Kept(layout, scale, color, bitmap)))
+                    {
+                        continue;
+                    }
+                }
+
+                bitmap.Dispose();
+            }
+            catch (Exception failure)
+            {
+                Failures.Enqueue(failure);
+            }
         }
     }
 
     /// <remarks>Under the guard.</remarks>
-    private static bool Add(Kept kept)
+    private static void ForgetLater(TextLayout layout, float scale, Color color) =>
+        Later.RemoveAll(request => request.Value == layout.Text && request.Style == layout.Style &&
+            request.Box == layout.Box && request.Style.Color.WithAlpha(1) == color && canvasScale * request.Zoom == scale);
+
+    private static bool Keep(Kept kept)
     {
         if (kept.Bitmap.Bytes > MostBytes)
         {
             return false;
         }
 
-        var (gone, weight) = (0, bytes + kept.Bitmap.Bytes);
-        for (; weight > MostBytes; gone++)
+        lock (Guard)
         {
-            weight -= Pool[gone].Bitmap.Bytes;
-            Pool[gone].Bitmap.Dispose();
-        }
+            var (gone, weight) = (0, bytes + kept.Bitmap.Bytes);
+            for (; weight > MostBytes; gone++)
+            {
+                weight -= Pool[gone].Bitmap.Bytes;
+                Pool[gone].Bitmap.Dispose();
+            }
 
-        Pool.RemoveRange(0, gone);
-        Pool.Add(kept);
-        bytes = weight;
-        return true;
+            Pool.RemoveRange(0, gone);
+            Pool.Add(kept);
+            bytes = weight;
+            return true;
+        }
     }
 
-    /// <param name="Zoom">Canvas units to one of the text's units if <paramref name="OfCanvas"/>, else pixels.</param>
-    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom, bool OfCanvas);
+    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom);
 
     private readonly record struct Kept(TextLayout Layout, float Scale, Color Color, Bitmap Bitmap);
 }

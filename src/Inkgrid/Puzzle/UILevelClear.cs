@@ -171,7 +171,7 @@ public sealed partial class UILevelClear : UIPage
     {
         var page = foreseen = Template();
         ShowReward(page, Reward());
-        TextsAhead.Bake(page);
+        TextsAhead.BakeLater(page);
         var (_, width, height) = IdiomLayout(IdiomItem.Idioms.Count);
         foreach (var idiom in IdiomItem.Idioms)
         {
@@ -179,7 +179,7 @@ public sealed partial class UILevelClear : UIPage
             var label = item.Child<Text>("Text");
             label.Value = idiom.idiom;
             label.Node.With(new Node("Underline").Stretched().Having(LinkButton.Underline(label).Line));
-            TextsAhead.Bake(item);
+            TextsAhead.BakeLater(item);
         }
     }
 

@@ -85,7 +85,7 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public async Task A_foreseen_text_shows_as_if_baked_in_its_own_frame_and_only_in_its_style_s_colour()
+    public void A_foreseen_text_shows_as_if_baked_in_its_own_frame_and_only_in_its_style_s_colour()
     {
         var text = World.Add(Kit.Label("label", "一", Theme.Ink(48))).Require<Text>();
         text.Color = Color.White;
@@ -94,7 +94,6 @@ public sealed class DrawingTests : Driver
         text.Foresee("格");
         Frame();
         Render();
-        await TextsAhead.Baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
 
         (text.Color, text.Value) = (Theme.InkColor, "墨");
         Render();
@@ -113,7 +112,7 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public async Task Texts_baked_ahead_or_left_by_a_closed_page_show_as_if_baked_in_their_own_frame()
+    public void Texts_baked_ahead_or_left_by_a_closed_page_show_as_if_baked_in_their_own_frame()
     {
         var style = Theme.On(Tone.Cinnabar, 42);
         var page = World.Add(Kit.Label("title", "墨格", style, 190).Scaled(1.5f));
@@ -130,7 +129,7 @@ public sealed class DrawingTests : Driver
 
         TextsAhead.Bake(new Node("page").With(Kit.Label("caption", "成语", Theme.Ink(48), 120).Scaled(0.5f)), zoom: 2);
         Render();
-        await TextsAhead.Baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        Render();
         Assert.True(TextsAhead.Bytes > 0);
         var caption = World.Add(Kit.Label("caption", "成语", Theme.Ink(48), 120).At(0, 300)).Require<Text>();
         Render();
@@ -141,6 +140,37 @@ public sealed class DrawingTests : Driver
         caption.Value = "成语";
         Render();
         Assert.Equal(ahead, Pixels());
+    }
+
+    [Fact]
+    public async Task Texts_baked_later_on_their_own_thread_show_as_if_baked_in_their_own_frame_and_are_not_baked_twice()
+    {
+        static Node Title() => Kit.Label("title", "过关", Theme.On(Tone.Cinnabar, 42), 190).Scaled(1.5f);
+        Render();
+        TextsAhead.BakeLater(new Node("page").With(Title()));
+        Render();
+        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        Assert.True(TextsAhead.Bytes > 0);
+
+        var title = World.Add(Title()).Require<Text>();
+        Render();
+        var later = Pixels();
+        Assert.Equal(0, TextsAhead.Bytes);
+        title.Value = "一";
+        Render();
+        title.Value = "过关";
+        Render();
+        Assert.Equal(later, Pixels());
+
+        // A text shown before its turn came is baked in its own frame, and not again later.
+        title.Value = "一";
+        Render();
+        TextsAhead.BakeLater(new Node("page").With(Title()));
+        title.Value = "过关";
+        Render();
+        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        Assert.Equal(0, TextsAhead.Bytes);
+        Assert.Equal(later, Pixels());
     }
 
     [Fact]

@@ -10,30 +10,26 @@ public sealed class MainMenuTests
     private const string StartButton = "btn_startGame";
 
     [Fact]
-    public async Task The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
+    public void The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
     {
         using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
         _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
         game.Render();
-        await BakedAhead();
         var menu = TextsAhead.Bytes;
         Assert.True(menu > 0);
 
         game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
         game.Render();
-        await BakedAhead();
         var left = TextsAhead.Bytes;
         Assert.InRange(left, 0, menu / 4);
         game.Settle();
         game.Render();
-        await BakedAhead();
         var stage = TextsAhead.Bytes - left;
         Assert.True(stage > menu);
 
         game.Click(StartButton);
         game.WaitUntil(static () => PageMgr.isPageVisible<UIGameLayer>());
         game.Render();
-        await BakedAhead();
         var kept = TextsAhead.Bytes;
 
         // The main menu baked the texts of the shop and of the court too, which the crossword page leaves.
@@ -41,7 +37,6 @@ public sealed class MainMenuTests
         UIJudgeLayer.ForeseeFirstOpening();
         game.Settle();
         game.Render();
-        await BakedAhead();
         var pages = TextsAhead.Bytes - kept;
         Assert.True(pages > 0);
         Assert.InRange(kept, 0, left + pages + ((stage - pages) / 4));
@@ -219,9 +214,6 @@ public sealed class MainMenuTests
         game.DragHero(0, 1);
         Assert.Equal(0, game.Find("guideImg").Opacity);
     }
-
-    private static Task BakedAhead() =>
-        TextsAhead.Baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
 
     private static Playthrough Start(int[] ranks, Action<PlayerData>? shape = null) =>
         Playthrough.Start(Playthrough.WithHeroes(ranks, shape));
