@@ -76,13 +76,18 @@ public sealed partial class UIMainMenu
 
     /// <summary>
     /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, and those of
-    /// the shop and of the court, unless the page has been opened already.
+    /// the birth page, the shop and the court, unless the page has been opened already.
     /// </summary>
     private void ForeseeStage()
     {
         if (!_arePagesForeseen)
         {
             _arePagesForeseen = true;
+            if (PageMgr.GetPage<UIBirthLayer>() is null)
+            {
+                UIBirthLayer.ForeseeFirstOpening();
+            }
+
             if (PageMgr.GetPage<UIShop>() is null)
             {
                 UIShop.ForeseeFirstOpening();
