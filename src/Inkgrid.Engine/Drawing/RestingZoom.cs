@@ -15,14 +15,14 @@ internal struct RestingZoom
     /// <summary>The zoom at which the graphics of a node of this scale, not yet in the world, will be baked at rest.</summary>
     public static float Of(Vector2 scale)
     {
-        var zoom = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+        var zoom = ZoomOf(scale);
         return IsWorthBaking(zoom) ? zoom : 1;
     }
 
     /// <summary>Notes the node's scale in this frame.</summary>
     public float Follow(Vector2 scale)
     {
-        var zoom = Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+        var zoom = ZoomOf(scale);
         if (zoom == last && IsWorthBaking(zoom))
         {
             resting = zoom;
@@ -35,6 +35,21 @@ internal struct RestingZoom
         last = zoom;
         return resting;
     }
+
+    /// <summary>
+    /// The node's scale went from one to another with no change on the canvas, as when it moved to another parent: it rests
+    /// as large as before, so that it is not baked at another size for a frame.
+    /// </summary>
+    public void Rescale(Vector2 from, Vector2 to)
+    {
+        var factor = ZoomOf(to) / ZoomOf(from);
+        if (IsWorthBaking(resting * factor))
+        {
+            (resting, last) = (resting * factor, last * factor);
+        }
+    }
+
+    private static float ZoomOf(Vector2 scale) => Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
 
     private static bool IsWorthBaking(float zoom) => zoom is > 0.2f and < 4;
 }

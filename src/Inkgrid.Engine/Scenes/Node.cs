@@ -72,7 +72,9 @@ public sealed partial class Node(string name)
         parent.children.Add(this);
         if (keepWorldPosition)
         {
+            var local = Scale;
             (Size, WorldPosition, WorldScale) = (size, position, scale);
+            Zoom.Rescale(local, Scale);
         }
 
         if (parent.IsDestroyed)

@@ -29,9 +29,33 @@ public sealed partial class UIBirthLayer : ActivityPage
         updateBirthQuestion();
     }
 
+    /// <summary>
+    /// Bakes ahead, over the frames to come, the captions of the page as it first opens: its title and its hint. The
+    /// question and its answers are drawn by lot as it opens.
+    /// </summary>
+    internal static void ForeseeFirstOpening()
+    {
+        var page = Template();
+        page.Child("node_question/img_dlg_bg").SetActive(false);
+        page.Child("img_bottom_bg").SetActive(false);
+        TextsAhead.Bake(page);
+    }
+
     /// <summary>A wife taken more often is drawn more often; 0 when there is none.</summary>
-    private static int getRandomWifeId() =>
-        CSUtils.PickOne(Global.gPlayerData.wife.SelectMany(static wife => Enumerable.Repeat(wife.id, wife.count)));
+    private static int getRandomWifeId()
+    {
+        // A loop, as the query that repeated each wife was compiled at run time, as the page opened.
+        var drawn = new List<int>();
+        foreach (var wife in Global.gPlayerData.wife)
+        {
+            for (var taken = 0; taken < wife.count; taken++)
+            {
+                drawn.Add(wife.id);
+            }
+        }
+
+        return CSUtils.PickOne(drawn);
+    }
 
     private static void onBtnAnswer(string btnName) => doAnswerQuestion(NumberOf(btnName));
 

@@ -29,7 +29,8 @@ public static class InkgridApp
     /// <summary>
     /// After <see cref="Start"/>, does slow first uses on other threads while the loading page shows, among them the
     /// tables that the main menu's first frame reads and those of the pages that it opens, a dry run of reading the
-    /// stored record and the main menu's largest pictures. Done when all of them are.
+    /// stored record and one of listing its token-coin buffs, and the main menu's largest pictures. Done when all of them
+    /// are.
     /// </summary>
     public static Task PreloadAsync() => Task.Run(static async () =>
     {
@@ -40,6 +41,11 @@ public static class InkgridApp
         UserLevelDataConfig.getInstace();
         daysLoginConfig.getInstace();
         EquipmentInfoConfig.getInstace();
+        if (stored is not null)
+        {
+            TokenCoinMgr.Rehearse(stored);
+        }
+
         var pictures = !Options.Editor && stored is not null ? UIMainMenu.BakeAhead(stored) : Task.CompletedTask;
 
         // And those that the pages opened from the main menu read on their first showing.

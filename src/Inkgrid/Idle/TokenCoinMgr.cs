@@ -10,6 +10,8 @@ public sealed class TokenCoinMgr
 
     private TokenCoinMgr() => InitTokenCoinList();
 
+    private TokenCoinMgr(List<int> bought) => InitData(bought);
+
     /// <summary>The shop's list: the buffs on sale, then those bought, then those locked.</summary>
     public List<TokenCoinData> m_TokenCoinDataList { get; private set; } = [];
 
@@ -24,26 +26,23 @@ public sealed class TokenCoinMgr
 
     public static TokenCoinMgr getInstance() => _inst ??= new TokenCoinMgr();
 
+    /// <summary>
+    /// Builds the list for a record read ahead, on any thread, and lets it go, so that the main menu's first frame, which
+    /// asks for the buffs bought, finds the code that builds it loaded.
+    /// </summary>
+    internal static void Rehearse(PlayerData player) => _ = new TokenCoinMgr(player.ActiveTokenBuffs);
+
     /// <summary>Builds the list afresh from the player record.</summary>
     public void InitTokenCoinList()
     {
         m_TokenCoinDataList = [];
         m_CurTokenCoinCellDic = [];
-        InitData();
+        InitData(Bought);
     }
 
     /// <param name="currentLevel">The highest level found bought so far, which a bought row raises.</param>
-    public TokenCoinState GetTokenCoinState(EquipmentInfoCell cell, int id, TokenCoinType type, ref int currentLevel)
-    {
-        if (Bought.Contains(id))
-        {
-            currentLevel = cell.equip_level;
-            return TokenCoinState.Activated;
-        }
-
-        var next = currentLevel + 1;
-        return cell.equip_level == next && IsHaveNext(next, type) ? TokenCoinState.Current : TokenCoinState.Lock;
-    }
+    public TokenCoinState GetTokenCoinState(EquipmentInfoCell cell, int id, TokenCoinType type, ref int currentLevel) =>
+        StateOf(cell, id, type, ref currentLevel, Bought);
 
     public bool IsHaveNext(int level, TokenCoinType type) =>
         m_CurTokenCoinCellDic.TryGetValue((int)type, out var rows) && rows.Exists(row => row.equip_level == level);
@@ -76,7 +75,19 @@ public sealed class TokenCoinMgr
 
     private static int comparer(EquipmentInfoCell a, EquipmentInfoCell b) => a.equip_level - b.equip_level;
 
-    private void InitData()
+    private TokenCoinState StateOf(EquipmentInfoCell cell, int id, TokenCoinType type, ref int currentLevel, List<int> bought)
+    {
+        if (bought.Contains(id))
+        {
+            currentLevel = cell.equip_level;
+            return TokenCoinState.Activated;
+        }
+
+        var next = currentLevel + 1;
+        return cell.equip_level == next && IsHaveNext(next, type) ? TokenCoinState.Current : TokenCoinState.Lock;
+    }
+
+    private void InitData(List<int> bought)
     {
         foreach (var row in EquipmentInfoConfig.getInstace().AllData.Values)
         {
@@ -96,7 +107,7 @@ public sealed class TokenCoinMgr
             var level = 0;
             foreach (var row in rows)
             {
-                entries.Add(new(row.equip_id, row, kind, GetTokenCoinState(row, row.equip_id, kind, ref level)));
+                entries.Add(new(row.equip_id, row, kind, StateOf(row, row.equip_id, kind, ref level, bought)));
             }
         }
 

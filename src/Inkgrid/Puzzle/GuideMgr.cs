@@ -5,14 +5,17 @@ public sealed class GuideMgr : Component
 {
     private static GuideMgr? _inst;
 
-    private readonly List<GuideData> _guideDataList = initGuideData();
+    private static readonly List<GuideData> _guideDataList = initGuideData();
 
     public static GuideMgr Inst => _inst.Exists() ? _inst : GameRoot.Inst.RootObject.Add<GuideMgr>();
 
     public int guideNum => _guideDataList.Count;
 
     /// <summary>The step with this number, counted from 1, or null.</summary>
-    public GuideData? getGuideData(int guideId) => _guideDataList.ElementAtOrDefault(guideId - 1);
+    public GuideData? getGuideData(int guideId) => DataOf(guideId);
+
+    /// <summary>As <see cref="getGuideData"/>, on any thread and before the game scene has a manager.</summary>
+    internal static GuideData? DataOf(int guideId) => _guideDataList.ElementAtOrDefault(guideId - 1);
 
     /// <summary>Goes on to the next step; after the last one the tutorial is over.</summary>
     /// <param name="isRefresh">Shows the new step.</param>

@@ -19,6 +19,25 @@ public sealed partial class UIGuide : UIPage
 
     public static bool isOnShow => PageMgr.isPageVisible<UIGuide>();
 
+    /// <summary>
+    /// Bakes, on any thread, the pictures and the text of a step that masks the main menu, as the page shows them over its
+    /// first frame; for any other step, nothing.
+    /// </summary>
+    /// <returns>Done once the pictures are baked.</returns>
+    internal static Task BakeAhead(int step)
+    {
+        if (GuideMgr.DataOf(step) is not { isForce: true } data)
+        {
+            return Task.CompletedTask;
+        }
+
+        var page = Template();
+        page.Child<Text>("mergeTxt").Value = Global.InScript(data.text, data.text_t);
+        page.Child("imgTxtBg").SetActive(false);
+        TextsAhead.Bake(page);
+        return PicturesAhead.Bake(page);
+    }
+
     public override void Awake(Node go)
     {
         base.Awake(go);

@@ -34,6 +34,17 @@ public sealed class FamilyTests : IDisposable
         Assert.Equal((101, 101), (game.Player.triggerMarryId, game.Player.triggerBirthId));
     }
 
+    [Fact]
+    public void The_birth_page_opens_on_the_captions_that_the_main_menu_baked_for_it()
+    {
+        game.Settle();
+        game.Render();
+        var ahead = TextsAhead.Bytes;
+        game.Open<UIBirthLayer>();
+        game.Render();
+        Assert.InRange(TextsAhead.Bytes, 0, ahead - 1);
+    }
+
     [Theory]
     [InlineData(0, 115, 185)]
     [InlineData(1, 195, 255)]

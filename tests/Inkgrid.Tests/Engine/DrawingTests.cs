@@ -193,6 +193,21 @@ public sealed class DrawingTests : Driver
         Assert.Equal(kept, TextsAhead.Bytes);
     }
 
+    [Fact]
+    public void A_picture_lifted_to_another_parent_in_its_place_is_baked_at_once_as_it_will_rest()
+    {
+        var hero = Kit.Picture("hero", "man/05", 200, 240);
+        World.Add(new Node("board").Scaled(0.5f).With(hero));
+        var above = World.Add(new Node("above"));
+        Render();
+
+        hero.SetParent(above, keepWorldPosition: true);
+        Screen.Render();
+        var lifted = Pixels();
+        Screen.Render();
+        Assert.Equal(lifted, Pixels());
+    }
+
     [Theory]
     [InlineData("panel_paper", 710, 1020)]
     [InlineData("scroll_mount", 612, 1082)]

@@ -32,7 +32,8 @@ public sealed class MainMenuTests
         game.Render();
         var kept = TextsAhead.Bytes;
 
-        // The main menu baked the texts of the shop and of the court too, which the crossword page leaves.
+        // The main menu baked the texts of the birth page, the shop and the court too, which the crossword page leaves.
+        UIBirthLayer.ForeseeFirstOpening();
         UIShop.ForeseeFirstOpening();
         UIJudgeLayer.ForeseeFirstOpening();
         game.Settle();

@@ -120,6 +120,28 @@ public sealed class GuideTests
         Assert.Equal(homes, (buy.Parent, buy.WorldPosition, start.Parent, start.WorldPosition));
     }
 
+    [Fact]
+    public void The_loading_page_bakes_the_text_of_the_step_that_masks_the_main_menu_which_takes_it()
+    {
+        var (plain, masked) = (OpenMainMenu(PlayerData.GuideFinishedStep), OpenMainMenu((int)GuideStep.step4));
+        Assert.True(masked.Ahead > plain.Ahead);
+        Assert.Equal(plain.Left, masked.Left);
+
+        static (long Ahead, long Left) OpenMainMenu(int step)
+        {
+            using var game = Playthrough.Start(
+                Setup.PastTutorial(player => (player.guideStep, player.curItemGunId[0], player.curItemGunId[1]) = (step, 1, 1)),
+                waitForLoading: false);
+            _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
+            game.Render();
+            var ahead = TextsAhead.Bytes;
+            game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
+            game.Render();
+            Assert.Equal(step == (int)GuideStep.step4, UIGuide.isOnShow);
+            return (ahead, TextsAhead.Bytes);
+        }
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(9)]

@@ -16,8 +16,8 @@ public sealed partial class UIMainMenu
 
     /// <summary>
     /// Bakes the largest pictures of the main menu that opens on a stored record, on other threads: the hero on the
-    /// pedestal and his rays, the board and the heroes on it, and the heroes that the buy button may offer; and most of
-    /// its texts over the loading page's frames. For any other record they are baked in vain, never wrongly. A record that
+    /// pedestal and his rays, the board and the heroes on it, the heroes that the buy button may offer, and the tutorial's
+    /// step over it, if any; and most of its texts over the loading page's frames. For any other record they are baked in vain, never wrongly. A record that
     /// opens on the crossword page has the characters of its stage baked instead.
     /// </summary>
     /// <returns>Done once the pictures are baked.</returns>
@@ -39,7 +39,7 @@ public sealed partial class UIMainMenu
         var onSale = Heroes.Row(player.iMaxLockedGunId).locklv;
         var offers = Enumerable.Range(Math.Max(onSale - 4, 1), Math.Min(onSale, 5)).Select(Heroes.Picture)
             .Select(static hero => Ahead(hero, new(OfferWidth, OfferHeight), 1));
-        return Bake(
+        var main = Bake(
             new[]
             {
                 Ahead(Heroes.Picture(player.iMaxLockedGunId), new(HeroWidth, HeroHeight), HeroZoom),
@@ -47,6 +47,7 @@ public sealed partial class UIMainMenu
                 pedestal is null ? null : new Picture(pedestal, pedestal.Size),
                 board is null ? null : new Picture(board, new(BoardWidth, BoardHeight)),
             }.Concat(heroes).Concat(offers).OfType<Picture>());
+        return player.getIsGuide() ? Task.WhenAll(main, UIGuide.BakeAhead(player.guideStep)) : main;
     }
 
     /// <summary>
@@ -75,13 +76,18 @@ public sealed partial class UIMainMenu
 
     /// <summary>
     /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, and those of
-    /// the shop and of the court, unless the page has been opened already.
+    /// the birth page, the shop and the court, unless the page has been opened already.
     /// </summary>
     private void ForeseeStage()
     {
         if (!_arePagesForeseen)
         {
             _arePagesForeseen = true;
+            if (PageMgr.GetPage<UIBirthLayer>() is null)
+            {
+                UIBirthLayer.ForeseeFirstOpening();
+            }
+
             if (PageMgr.GetPage<UIShop>() is null)
             {
                 UIShop.ForeseeFirstOpening();
