@@ -30,7 +30,7 @@ public sealed partial class UIBirthLayer : ActivityPage
     }
 
     /// <summary>
-    /// Bakes ahead, over the frames to come, the captions of the page as it first opens: its title and its hint. The
+    /// Bakes ahead, on a thread of their own, the captions of the page as it first opens: its title and its hint. The
     /// question and its answers are drawn by lot as it opens.
     /// </summary>
     internal static void ForeseeFirstOpening()
@@ -38,7 +38,7 @@ public sealed partial class UIBirthLayer : ActivityPage
         var page = Template();
         page.Child("node_question/img_dlg_bg").SetActive(false);
         page.Child("img_bottom_bg").SetActive(false);
-        TextsAhead.Bake(page);
+        TextsAhead.BakeLater(page);
     }
 
     /// <summary>A wife taken more often is drawn more often; 0 when there is none.</summary>

@@ -10,7 +10,7 @@ public sealed class MainMenuTests
     private const string StartButton = "btn_startGame";
 
     [Fact]
-    public void The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
+    public async Task The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
     {
         using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
         _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
@@ -24,6 +24,7 @@ public sealed class MainMenuTests
         Assert.InRange(left, 0, menu / 4);
         game.Settle();
         game.Render();
+        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var stage = TextsAhead.Bytes - left;
         Assert.True(stage > menu);
 
@@ -32,12 +33,14 @@ public sealed class MainMenuTests
         game.Render();
         var kept = TextsAhead.Bytes;
 
-        // The main menu baked the texts of the birth page, the shop and the court too, which the crossword page leaves.
+        // The main menu baked the texts of the birth page, the shop and the court too, which the crossword page leaves; those
+        // of the birth page and the court on a thread of their own.
         UIBirthLayer.ForeseeFirstOpening();
         UIShop.ForeseeFirstOpening();
         UIJudgeLayer.ForeseeFirstOpening();
         game.Settle();
         game.Render();
+        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var pages = TextsAhead.Bytes - kept;
         Assert.True(pages > 0);
         Assert.InRange(kept, 0, left + pages + ((stage - pages) / 4));
