@@ -5,8 +5,11 @@ namespace Inkgrid.Engine.Drawing;
 /// <summary>Bakes the bitmaps that are new in a frame. The dozens that an opening page brings are shared among the cores.</summary>
 internal sealed class Oven
 {
-    /// <summary>Less than this, such as a few numbers that changed, is not worth waking other threads for.</summary>
-    private const long LeastSharedBytes = 256 << 10;
+    /// <summary>
+    /// Less than this, such as a few numbers that changed, is not worth waking other threads for; a couple of heroes, whose
+    /// drawing takes milliseconds, are.
+    /// </summary>
+    private const long LeastSharedBytes = 64 << 10;
 
     /// <summary>A few of these at the end of a frame cost it little, and dozens are baked over a second.</summary>
     private const int MostAheadPerFrame = 8;
@@ -57,7 +60,7 @@ internal sealed class Oven
         }
 
         bakedSinceRelease += bytes;
-        if (bytes < LeastSharedBytes)
+        if (bytes < LeastSharedBytes || orders is [{ Bands: 1 }])
         {
             foreach (var bitmap in orders)
             {

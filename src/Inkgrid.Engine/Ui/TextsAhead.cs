@@ -89,6 +89,19 @@ public static class TextsAhead
         }
     }
 
+    /// <summary>
+    /// Bakes what still waits to be baked later as <see cref="Bake(Node, float)"/> does, over the next frames: its page is
+    /// about to open.
+    /// </summary>
+    public static void Hurry()
+    {
+        lock (Guard)
+        {
+            asked.AddRange(Later);
+            Later.Clear();
+        }
+    }
+
     /// <summary>Bakes a text as it would show at <paramref name="scale"/> over the next frames, a few at a time.</summary>
     internal static void Foresee(TextLayout layout, float scale, Color color)
     {

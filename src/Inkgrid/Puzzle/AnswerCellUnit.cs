@@ -92,7 +92,7 @@ public sealed partial class AnswerCellUnit : LivingObj
         var isClear = uiEvent.checkStageIsClear?.Invoke() == true;
         if (isClear)
         {
-            UILevelClear.ForeseePictures();
+            UILevelClear.ForeseeOpening();
         }
 
         uiEvent.autoSetNextFocusCell?.Invoke(_data!, isClear ? static () => PageMgr.ShowPage<UILevelClear>() : null);

@@ -153,12 +153,16 @@ public sealed partial class UILevelClear : UIPage
     private VerticalScrollMove? ListFor((int Columns, float Width, float Height) layout) =>
         layout == _idiomLayout ? _idiomList : _hiddenLists.Find(hidden => hidden.Layout == layout).List;
 
-    /// <summary>Bakes the pictures of the page's first opening once the stage is clear, while its last idiom pops.</summary>
-    public static void ForeseePictures()
+    /// <summary>
+    /// Bakes the pictures of the page's first opening once the stage is clear, while its last idiom pops, and whatever of
+    /// its texts is still to be baked.
+    /// </summary>
+    public static void ForeseeOpening()
     {
         if (PageMgr.GetPage<UILevelClear>() is null && foreseen is { } page)
         {
             PicturesAhead.Bake(page);
+            TextsAhead.Hurry();
         }
 
         foreseen = null;

@@ -171,6 +171,13 @@ public sealed class DrawingTests : Driver
         await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         Assert.Equal(0, TextsAhead.Bytes);
         Assert.Equal(later, Pixels());
+        // Hurried, as their page is about to open, they are baked with the others asked for.
+        title.Value = "一";
+        Render();
+        TextsAhead.BakeLater(new Node("page").With(Title()));
+        TextsAhead.Hurry();
+        Render();
+        Assert.True(TextsAhead.Bytes > 0);
     }
 
     [Fact]
