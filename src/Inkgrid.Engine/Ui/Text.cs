@@ -31,14 +31,15 @@ public class Text : Graphic
 
     /// <summary>
     /// Bakes ahead, over the next frames, how this text would show <paramref name="value"/> in its style's own colour and at
-    /// the scale at which it was last drawn. The next text of that style and size to show that value takes the bitmap, so
-    /// that the frame which shows it need not bake it. A text that has never been drawn foresees nothing.
+    /// the scale at which it was last drawn, or so many times that. The next text of that style and size to show that value
+    /// at that scale takes the bitmap, so that the frame which shows it need not bake it. A text that has never been drawn
+    /// foresees nothing.
     /// </summary>
-    public void Foresee(string value)
+    public void Foresee(string value, float zoom = 1)
     {
         if (baked.Layout is not null && value.Length > 0)
         {
-            TextsAhead.Foresee(new TextLayout(value, Style, Node.Size), baked.Scale, Style.Color.WithAlpha(1));
+            TextsAhead.Foresee(new TextLayout(value, Style, Node.Size), baked.Scale * zoom, Style.Color.WithAlpha(1));
         }
     }
 

@@ -132,7 +132,7 @@ public static class TextsAhead
             for (var i = Pool.Count - 1; i >= 0; i--)
             {
                 var kept = Pool[i];
-                if (kept.Scale == scale && kept.Color == color && kept.Layout.Box == layout.Box &&
+                if (IsAbout(kept.Scale, scale) && kept.Color == color && kept.Layout.Box == layout.Box &&
                     kept.Layout.Text == layout.Text && kept.Layout.Style == layout.Style)
                 {
                     Pool.RemoveAt(i);
@@ -270,6 +270,12 @@ public static class TextsAhead
     private static void ForgetLater(TextLayout layout, float scale, Color color) =>
         Later.RemoveAll(request => request.Value == layout.Text && request.Style == layout.Style &&
             request.Box == layout.Box && request.Style.Color.WithAlpha(1) == color && canvasScale * request.Zoom == scale);
+
+    /// <summary>
+    /// Whether a scale foreseen as a share of another is the one drawn, but for the last digit that the product and the
+    /// division can round differently.
+    /// </summary>
+    private static bool IsAbout(float foreseen, float drawn) => MathF.Abs(foreseen - drawn) <= drawn * 1e-6f;
 
     private static bool Keep(Kept kept)
     {

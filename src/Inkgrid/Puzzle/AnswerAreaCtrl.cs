@@ -115,12 +115,14 @@ public sealed class AnswerAreaCtrl : Component
         uiEvent.foreseeAnswerCells = foreseeAnswerCells;
     }
 
-    /// <summary>The tiles of a stage to come take the size of the present ones, which they share with most stages.</summary>
+    /// <summary>The tiles of a stage to come, at the size at which the well will fit as many.</summary>
     private void foreseeAnswerCells(StageData stage)
     {
         if (_wordList.FirstOrDefault()?.getText() is { } text)
         {
-            stage.wordArr.Where(static word => word.State != IdiomWordState.display).ToList().ForEach(word => text.Foresee(word.word));
+            var tiles = stage.wordArr.FindAll(static word => word.State != IdiomWordState.display);
+            var zoom = Fit(tiles.Count).Zoom / Node.Scale.X;
+            tiles.ForEach(word => text.Foresee(word.word, zoom));
         }
     }
 
@@ -131,18 +133,25 @@ public sealed class AnswerAreaCtrl : Component
     {
         if (Node.Get<GridLayout>() is { } layout && _wordList.Count > 0)
         {
-            // The fewest rows that give the largest tiles. A loop, as a query over numbers is compiled at run time.
-            var rows = 1;
-            for (var more = 2; more <= MostRows; more++)
-            {
-                rows = ZoomFor(more) > ZoomFor(rows) ? more : rows;
-            }
-
-            (layout.Columns, Node.Scale) = (ColumnsFor(rows), new Vector2(ZoomFor(rows)));
+            var (columns, zoom) = Fit(_wordList.Count);
+            (layout.Columns, Node.Scale) = (columns, new Vector2(zoom));
             layout.Arrange();
         }
+    }
 
-        int ColumnsFor(int rows) => (_wordList.Count + rows - 1) / rows;
+    /// <summary>The columns that give so many tiles the largest size, and that size.</summary>
+    private static (int Columns, float Zoom) Fit(int tiles)
+    {
+        // The fewest rows that give the largest tiles. A loop, as a query over numbers is compiled at run time.
+        var rows = 1;
+        for (var more = 2; more <= MostRows; more++)
+        {
+            rows = ZoomFor(more) > ZoomFor(rows) ? more : rows;
+        }
+
+        return (ColumnsFor(rows), ZoomFor(rows));
+
+        int ColumnsFor(int rows) => (tiles + rows - 1) / rows;
 
         float ZoomFor(int rows) => Math.Min(MostZoom, Math.Min((float)MostColumns / ColumnsFor(rows), (float)MostRows / rows));
     }

@@ -84,6 +84,33 @@ public sealed class DrawingTests : Driver
         }
     }
 
+    [Theory]
+    [InlineData(8f / 7, 1.25f, 1334)]
+    [InlineData(1.25f, 1, 1334)]
+    [InlineData(8f / 7, 1.25f, 1080)]
+    [InlineData(1.25f, 8f / 7, 1000)]
+    public void A_text_foreseen_at_another_zoom_is_taken_by_one_at_that_zoom(float now, float then, int height)
+    {
+        Screen.Resize(750, height);
+        var well = World.Add(new Node("well").With(Kit.Label("tile", "一", Theme.Ink(48))).Scaled(now));
+        var tile = well.Child<Text>("tile");
+        Render();
+        tile.Foresee("墨", then / now);
+        Render();
+        Render();
+        Assert.True(TextsAhead.Bytes > 0);
+
+        (well.Scale, tile.Value) = (new Vector2(then), "墨");
+        Render();
+        Assert.Equal(0, TextsAhead.Bytes);
+        var foreseen = Pixels();
+        tile.Value = "一";
+        Render();
+        tile.Value = "墨";
+        Render();
+        Assert.Equal(foreseen, Pixels());
+    }
+
     [Fact]
     public void A_foreseen_text_shows_as_if_baked_in_its_own_frame_and_only_in_its_style_s_colour()
     {
