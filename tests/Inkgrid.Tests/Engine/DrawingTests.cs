@@ -104,11 +104,7 @@ public sealed class DrawingTests : Driver
         Render();
         Assert.Equal(0, TextsAhead.Bytes);
         var foreseen = Pixels();
-        tile.Value = "一";
-        Render();
-        tile.Value = "墨";
-        Render();
-        Assert.Equal(foreseen, Pixels());
+        Assert.Equal(foreseen, PixelsBakedAnew(tile));
     }
 
     [Fact]
@@ -125,11 +121,7 @@ public sealed class DrawingTests : Driver
         (text.Color, text.Value) = (Theme.InkColor, "墨");
         Render();
         var foreseen = Pixels();
-        text.Value = "一";
-        Render();
-        text.Value = "墨";
-        Render();
-        Assert.Equal(foreseen, Pixels());
+        Assert.Equal(foreseen, PixelsBakedAnew(text));
 
         (text.Color, text.Value) = (Color.Hex(0xFF0000), "格");
         Render();
@@ -162,11 +154,7 @@ public sealed class DrawingTests : Driver
         Render();
         var ahead = Pixels();
         Assert.Equal(0, TextsAhead.Bytes);
-        caption.Value = "一";
-        Render();
-        caption.Value = "成语";
-        Render();
-        Assert.Equal(ahead, Pixels());
+        Assert.Equal(ahead, PixelsBakedAnew(caption));
     }
 
     [Fact]
@@ -183,11 +171,7 @@ public sealed class DrawingTests : Driver
         Render();
         var later = Pixels();
         Assert.Equal(0, TextsAhead.Bytes);
-        title.Value = "一";
-        Render();
-        title.Value = "过关";
-        Render();
-        Assert.Equal(later, Pixels());
+        Assert.Equal(later, PixelsBakedAnew(title));
 
         // A text shown before its turn came is baked in its own frame, and not again later.
         title.Value = "一";
@@ -290,6 +274,17 @@ public sealed class DrawingTests : Driver
         fresh.Render();
         fresh.Render();
         Assert.Equal(Pixels(fresh), Pixels());
+    }
+
+    /// <summary>The screen once the text has baked what it shows in its own frame.</summary>
+    private byte[] PixelsBakedAnew(Text text)
+    {
+        var value = text.Value;
+        text.Value = "一";
+        Render();
+        text.Value = value;
+        Render();
+        return Pixels();
     }
 
     private byte[] Pixels() => Pixels(Screen);
