@@ -102,6 +102,15 @@ public static class TextsAhead
         }
     }
 
+    /// <summary>Bakes a text as it would show at <paramref name="scale"/>, in its style's own colour, as it bakes those for later.</summary>
+    internal static void ForeseeLater(string value, TextStyle style, Vector2 box, float scale)
+    {
+        lock (Guard)
+        {
+            Later.Add(new Request(value, style, box, scale, OfCanvas: false));
+        }
+    }
+
     /// <summary>Bakes a text as it would show at <paramref name="scale"/> over the next frames, a few at a time.</summary>
     internal static void Foresee(TextLayout layout, float scale, Color color)
     {
@@ -177,9 +186,10 @@ public static class TextsAhead
             asked = [];
         }
 
-        foreach (var (value, style, box, zoom) in starting)
+        foreach (var request in starting)
         {
-            Foresee(new TextLayout(value, style, box), canvasScale * zoom, style.Color.WithAlpha(1));
+            var (value, style, box, _, _) = request;
+            Foresee(new TextLayout(value, style, box), request.ScaleOn(canvasScale), style.Color.WithAlpha(1));
         }
     }
 
@@ -239,7 +249,7 @@ public static class TextsAhead
                     return;
                 }
 
-                (request, scale) = (Later[0], canvasScale * Later[0].Zoom);
+                (request, scale) = (Later[0], Later[0].ScaleOn(canvasScale));
                 Later.RemoveAt(0);
             }
 
@@ -269,7 +279,7 @@ public static class TextsAhead
     /// <remarks>Under the guard.</remarks>
     private static void ForgetLater(TextLayout layout, float scale, Color color) =>
         Later.RemoveAll(request => request.Value == layout.Text && request.Style == layout.Style &&
-            request.Box == layout.Box && request.Style.Color.WithAlpha(1) == color && canvasScale * request.Zoom == scale);
+            request.Box == layout.Box && request.Style.Color.WithAlpha(1) == color && IsAbout(request.ScaleOn(canvasScale), scale));
 
     /// <summary>
     /// Whether a scale foreseen as a share of another is the one drawn, but for the last digit that the product and the
@@ -300,7 +310,11 @@ public static class TextsAhead
         }
     }
 
-    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom);
+    /// <param name="Zoom">Canvas units to one of the text's units, or pixels to one if not <paramref name="OfCanvas"/>.</param>
+    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom, bool OfCanvas = true)
+    {
+        public float ScaleOn(float canvasScale) => OfCanvas ? canvasScale * Zoom : Zoom;
+    }
 
     private readonly record struct Kept(TextLayout Layout, float Scale, Color Color, Bitmap Bitmap);
 }
