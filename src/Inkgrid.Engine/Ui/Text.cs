@@ -43,18 +43,6 @@ public class Text : Graphic
         }
     }
 
-    /// <summary>
-    /// Bakes ahead, as <see cref="Foresee"/> does, but on the thread of texts baked later, for a page or a stage that cannot
-    /// show it for a while.
-    /// </summary>
-    public void ForeseeLater(string value, float zoom = 1)
-    {
-        if (baked.Layout is not null && value.Length > 0)
-        {
-            TextsAhead.ForeseeLater(value, Style, Node.Size, baked.Scale * zoom);
-        }
-    }
-
     /// <summary>Forgets what was foreseen or kept, with the run that did it.</summary>
     internal static void Reset()
     {

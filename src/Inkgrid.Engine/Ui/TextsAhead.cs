@@ -102,15 +102,6 @@ public static class TextsAhead
         }
     }
 
-    /// <summary>Bakes a text as it would show at <paramref name="scale"/>, in its style's own colour, as it bakes those for later.</summary>
-    internal static void ForeseeLater(string value, TextStyle style, Vector2 box, float scale)
-    {
-        lock (Guard)
-        {
-            Later.Add(new Request(value, style, box, scale, OfCanvas: false));
-        }
-    }
-
     /// <summary>Bakes a text as it would show at <paramref name="scale"/> over the next frames, a few at a time.</summary>
     internal static void Foresee(TextLayout layout, float scale, Color color)
     {
@@ -186,10 +177,9 @@ public static class TextsAhead
             asked = [];
         }
 
-        foreach (var request in starting)
+        foreach (var (value, style, box, zoom) in starting)
         {
-            var (value, style, box, _, _) = request;
-            Foresee(new TextLayout(value, style, box), request.ScaleOn(canvasScale), style.Color.WithAlpha(1));
+            Foresee(new TextLayout(value, style, box), canvasScale * zoom, style.Color.WithAlpha(1));
         }
     }
 
@@ -249,7 +239,7 @@ public static class TextsAhead
                     return;
                 }
 
-                (request, scale) = (Later[0], Later[0].ScaleOn(canvasScale));
+                (request, scale) = (Later[0], canvasScale * Later[0].Zoom);
                 Later.RemoveAt(0);
             }
 
@@ -279,7 +269,7 @@ public static class TextsAhead
     /// <remarks>Under the guard.</remarks>
     private static void ForgetLater(TextLayout layout, float scale, Color color) =>
         Later.RemoveAll(request => request.Value == layout.Text && request.Style == layout.Style &&
-            request.Box == layout.Box && request.Style.Color.WithAlpha(1) == color && IsAbout(request.ScaleOn(canvasScale), scale));
+            request.Box == layout.Box && request.Style.Color.WithAlpha(1) == color && canvasScale * request.Zoom == scale);
 
     /// <summary>
     /// Whether a scale foreseen as a share of another is the one drawn, but for the last digit that the product and the
@@ -310,11 +300,7 @@ public static class TextsAhead
         }
     }
 
-    /// <param name="Zoom">Canvas units to one of the text's units, or pixels to one if not <paramref name="OfCanvas"/>.</param>
-    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom, bool OfCanvas = true)
-    {
-        public float ScaleOn(float canvasScale) => OfCanvas ? canvasScale * Zoom : Zoom;
-    }
+    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom);
 
     private readonly record struct Kept(TextLayout Layout, float Scale, Color Color, Bitmap Bitmap);
 }

@@ -122,7 +122,7 @@ public sealed class AnswerAreaCtrl : Component
         {
             var tiles = stage.wordArr.FindAll(static word => word.State != IdiomWordState.display);
             var zoom = Fit(tiles.Count).Zoom / Node.Scale.X;
-            tiles.ForEach(word => text.ForeseeLater(word.word, zoom));
+            tiles.ForEach(word => text.Foresee(word.word, zoom));
         }
     }
 

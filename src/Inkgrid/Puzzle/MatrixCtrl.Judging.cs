@@ -74,9 +74,8 @@ public sealed partial class MatrixCtrl
     public void setCellErrorAnimation(Vector2 position) => getCellUnit(position)?.errorAnimation();
 
     /// <summary>
-    /// Bakes the reward page's list of this stage's idioms, and the next stage's characters, once its first character has
-    /// landed: over the stage's play, not in the frame that loaded the stage, nor in the few between the last character and
-    /// the page.
+    /// Bakes the reward page's list of this stage's idioms once its first character has landed: over the frames of play,
+    /// not in the one that loaded the stage, nor in the few between the last character and the page.
     /// </summary>
     private void ForeseeIdioms()
     {
@@ -84,7 +83,6 @@ public sealed partial class MatrixCtrl
         {
             _foreseenIdioms = stageData.stageIndex;
             UILevelClear.ForeseeIdioms();
-            ForeseeNextStage();
         }
     }
 

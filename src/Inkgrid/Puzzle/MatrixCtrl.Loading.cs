@@ -103,7 +103,7 @@ public sealed partial class MatrixCtrl
         _foreseenStage = next;
         if (_wordList.Find(static cell => cell.getData() is not null)?.getText() is { } text)
         {
-            stage.wordArr.Where(static word => word.State == IdiomWordState.display).ToList().ForEach(word => text.ForeseeLater(word.word));
+            stage.wordArr.Where(static word => word.State == IdiomWordState.display).ToList().ForEach(word => text.Foresee(word.word));
         }
 
         uiEvent.foreseeAnswerCells?.Invoke(stage);

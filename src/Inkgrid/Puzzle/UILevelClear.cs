@@ -144,7 +144,7 @@ public sealed partial class UILevelClear : UIPage
         {
             foreach (var idiom in IdiomItem.Idioms)
             {
-                item.Label.ForeseeLater(idiom.idiom);
+                item.Label.Foresee(idiom.idiom);
             }
         }
     }
@@ -155,14 +155,14 @@ public sealed partial class UILevelClear : UIPage
 
     /// <summary>
     /// Bakes the pictures of the page's first opening once the stage is clear, while its last idiom pops, and whatever of
-    /// its texts and of the next stage's characters is still to be baked.
+    /// its texts is still to be baked.
     /// </summary>
     public static void ForeseeOpening()
     {
-        TextsAhead.Hurry();
         if (PageMgr.GetPage<UILevelClear>() is null && foreseen is { } page)
         {
             PicturesAhead.Bake(page);
+            TextsAhead.Hurry();
         }
 
         foreseen = null;
