@@ -217,13 +217,13 @@ public static class TextsAhead
     }
 
     /// <remarks>Apart from <see cref="EndFrame"/>, whose every call would otherwise allocate the lambda's closure.</remarks>
-    private static void StartBakingLater(int forRun) => Task.Run(() => BakeLater(forRun));
+    private static void StartBakingLater(int forRun) => Task.Run(() => BakeAllLater(forRun));
 
     /// <summary>
     /// Bakes what is asked for later, oldest first, at the scale of the last frame's canvas, until nothing is. One thread:
     /// the font library draws one character at a time however many threads ask, and the frames need the others.
     /// </summary>
-    private static void BakeLater(int forRun)
+    private static void BakeAllLater(int forRun)
     {
         while (true)
         {
