@@ -62,6 +62,10 @@ public static class InkgridApp
         slotConfig.getInstace();
         FreeBonusConfig.getInstace();
         await pictures;
+
+        // What loading left behind is swept now, behind the loading page: left to the first collection of the older
+        // generations, it stops a frame of play for 15 ms.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     });
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>

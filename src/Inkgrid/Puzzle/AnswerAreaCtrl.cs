@@ -134,13 +134,14 @@ public sealed class AnswerAreaCtrl : Component
         if (Node.Get<GridLayout>() is { } layout && _wordList.Count > 0)
         {
             var (columns, zoom) = Fit(_wordList.Count);
-            (layout.Columns, Node.Scale) = (columns, new Vector2(zoom));
+            layout.Columns = columns;
+            Node.Scaled(zoom);
             layout.Arrange();
         }
     }
 
     /// <summary>The columns that give so many tiles the largest size, and that size.</summary>
-    private static (int Columns, float Zoom) Fit(int tiles)
+    internal static (int Columns, float Zoom) Fit(int tiles)
     {
         // The fewest rows that give the largest tiles. A loop, as a query over numbers is compiled at run time.
         var rows = 1;

@@ -28,9 +28,11 @@ public sealed partial class MatrixCtrl
     public static void ForeseeStage(PlayerData player, int stageId)
     {
         var stage = player.curStage?.stageIndex >= player.iUnlockStage ? InPlayersScript(player.curStage) : loadStageJson(stageId);
-        foreach (var word in stage?.wordArr ?? [])
+        var words = stage?.wordArr ?? [];
+        var tileZoom = AnswerAreaCtrl.Fit(words.Count(static word => word.State != IdiomWordState.display)).Zoom;
+        foreach (var word in words)
         {
-            TextsAhead.Bake(word.word, CellUnit.CharacterStyle);
+            TextsAhead.Bake(word.word, CellUnit.CharacterStyle, zoom: word.State == IdiomWordState.display ? 1 : tileZoom);
         }
     }
 

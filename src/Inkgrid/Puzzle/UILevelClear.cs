@@ -15,6 +15,9 @@ public sealed partial class UILevelClear : UIPage
     /// <summary>The tree of the page's first opening, whose texts are baked, until its pictures are.</summary>
     private static Node? foreseen;
 
+    /// <summary>Some of the page's texts were asked for on the thread for later, and may still wait there.</summary>
+    private static bool hurries;
+
     private Button m_NextButton = null!;
     private MoneyData m_curMoneyData;
 
@@ -129,23 +132,36 @@ public sealed partial class UILevelClear : UIPage
     }
 
     /// <summary>
-    /// Bakes ahead the stage's idioms as the page will list them, when it has already listed as many: their characters are
-    /// rarely drawn at the list's size, and would otherwise all be drawn in the frame that opens the page. Before the page
-    /// first opens, bakes instead all the texts that it will show for this stage, underlines included.
+    /// Bakes ahead the stage's idioms as the page will list them: their characters are rarely drawn at the list's size, and
+    /// would otherwise all be drawn in the frame that opens the page. Before the page first opens, bakes instead all the
+    /// texts that it will show for this stage, underlines included.
     /// </summary>
     public static void ForeseeIdioms()
     {
-        if (PageMgr.GetPage<UILevelClear>() is not { } page)
+        var page = PageMgr.GetPage<UILevelClear>();
+        if (page is null)
         {
             ForeseeFirstOpening();
         }
-        else if (page.gameObject.Exists() &&
-            page.ListFor(IdiomLayout(IdiomItem.Idioms.Count))?.Cells.FirstOrDefault() is IdiomItem item)
+        else if (page.gameObject.Exists())
+        {
+            page.ForeseeList();
+        }
+    }
+
+    /// <summary>With the cells of a list that it keeps for as many idioms, or else as a list laid out anew will show them.</summary>
+    private void ForeseeList()
+    {
+        if (ListFor(IdiomLayout(IdiomItem.Idioms.Count))?.Cells.FirstOrDefault() is IdiomItem item)
         {
             foreach (var idiom in IdiomItem.Idioms)
             {
                 item.Label.Foresee(idiom.idiom);
             }
+        }
+        else
+        {
+            ForeseeListLater();
         }
     }
 
@@ -162,20 +178,31 @@ public sealed partial class UILevelClear : UIPage
         if (PageMgr.GetPage<UILevelClear>() is null && foreseen is { } page)
         {
             PicturesAhead.Bake(page);
+        }
+
+        if (hurries)
+        {
             TextsAhead.Hurry();
         }
 
-        foreseen = null;
+        (foreseen, hurries) = (null, false);
     }
 
     /// <summary>Forgets the tree foreseen in an earlier run.</summary>
-    internal static void Reset() => foreseen = null;
+    internal static void Reset() => (foreseen, hurries) = (null, false);
 
     private static void ForeseeFirstOpening()
     {
         var page = foreseen = Template();
         ShowReward(page, Reward());
         TextsAhead.BakeLater(page);
+        ForeseeListLater();
+    }
+
+    /// <summary>Bakes on the thread for later the idioms as a list laid out anew for them would show them.</summary>
+    private static void ForeseeListLater()
+    {
+        hurries = true;
         var (_, width, height) = IdiomLayout(IdiomItem.Idioms.Count);
         foreach (var idiom in IdiomItem.Idioms)
         {

@@ -70,6 +70,23 @@ public sealed class CrosswordTests
     }
 
     [Fact]
+    public void A_tray_of_another_size_shows_its_tiles_baked_at_that_size_in_its_first_frame()
+    {
+        // Stage 405 has 27 tiles, which fill the well at a smaller size than the 17 of stage 404.
+        using var game = Playthrough.Start(Setup.OnStage(404));
+        game.Click("btn_startGame");
+        var before = AnswerAreaCtrl.Inst.Node.Scale;
+        game.Render();
+        game.Solve();
+        game.Click("nextbtn");
+        Assert.NotEqual(before, AnswerAreaCtrl.Inst.Node.Scale);
+
+        // The window draws a frame once; a second drawing that changes nothing shows the first one was at rest.
+        game.Screen.Render();
+        Assert.True(game.Screen.Render().IsEmpty);
+    }
+
+    [Fact]
     public void The_hidden_reset_button_starts_the_stage_afresh()
     {
         using var game = Playthrough.Start(Setup.OnStage(10));

@@ -304,6 +304,27 @@ public sealed class StageClearTests
     }
 
     /// <summary>The stage-clear page of a player whose board holds one hero, of the third rank.</summary>
+    [Fact]
+    public async Task A_stage_with_more_idioms_than_the_page_has_listed_yet_has_them_baked_before_its_clear()
+    {
+        // Stage 109 has 6 idioms, listed in two columns; stage 110 has 13, which take three.
+        using var game = Playthrough.Start(Setup.OnStage(109));
+        game.Click("btn_startGame");
+        game.Solve();
+        game.Click("nextbtn");
+        game.TapTile(game.Answer);
+        game.Render();
+        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+
+        game.Solve();
+        var ahead = TextsAhead.Bytes;
+        game.Render();
+
+        // Each idiom and its underline, which take more than 20 kB apiece at this size, come out of the texts baked ahead.
+        Assert.Equal(13, IdiomItem.Idioms.Count);
+        Assert.InRange(TextsAhead.Bytes, 0, ahead - (13 * 2 * 20_000));
+    }
+
     private static Playthrough Cleared(Action<PlayerData>? shape = null)
     {
         var game = Sketch.Play("AbCD", player =>
