@@ -69,9 +69,12 @@ internal sealed class Oven
         }
         else
         {
-            // A large picture in bands, and the largest jobs first, so that no thread is left with one when the others
-            // have finished.
-            orders.Sort(static (a, b) => (b.Bytes / b.Bands).CompareTo(a.Bytes / a.Bands));
+            // The largest jobs first, so that no thread is left with one when the others have finished; and a whole
+            // drawing, such as a hero, before the bands of a panel, which take far less time for their size and fill in
+            // the gaps at the end.
+            orders.Sort(static (a, b) => a.Bands != b.Bands && (a.Bands == 1 || b.Bands == 1)
+                ? a.Bands.CompareTo(b.Bands)
+                : (b.Bytes / b.Bands).CompareTo(a.Bytes / a.Bands));
             for (var order = 0; order < orders.Count; order++)
             {
                 for (var band = 0; band < orders[order].Bands; band++)

@@ -12,7 +12,9 @@ public sealed class MainMenuTests
     [Fact]
     public async Task The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
     {
-        using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
+        // At the last rank, no merge opens the page of a new rank, whose texts would be baked on a thread of their own.
+        using var game = Playthrough.Start(
+            Setup.PastTutorial(static player => player.iMaxLockedGunId = gunConfig.getInstace().RowNum), waitForLoading: false);
         _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
         game.Render();
         var menu = TextsAhead.Bytes;
@@ -44,6 +46,27 @@ public sealed class MainMenuTests
         var pages = TextsAhead.Bytes - kept;
         Assert.True(pages > 0);
         Assert.InRange(kept, 0, left + pages + ((stage - pages) / 4));
+    }
+
+    [Fact]
+    public async Task The_loading_page_bakes_the_texts_of_the_page_that_a_merge_to_the_next_rank_opens()
+    {
+        using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
+        var rank = PlayerStore.Prepare()!.iMaxLockedGunId + 1;
+        _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
+        game.Render();
+        game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
+        game.Settle();
+        game.Render();
+        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        var ahead = TextsAhead.Bytes;
+
+        game.Player.iMaxLockedGunId = rank;
+        game.Open<UILevelUp>();
+        game.Render();
+
+        // Its captions, and the name and bonuses of its hero, take more than 200 kB.
+        Assert.InRange(TextsAhead.Bytes, 0, ahead - 200_000);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed partial class UILevelUp : UIPage
 
     private static gunCell Best => Heroes.Row(Player.iMaxLockedGunId);
 
-    private static MoneyData CoinBonus => PowerUpMgr.getMoneydata(Best.sharebonus, Best.sharebonusunit);
+    private static MoneyData CoinBonus => CoinBonusOf(Best);
 
     public override void Awake(Node go)
     {
@@ -29,13 +29,34 @@ public sealed partial class UILevelUp : UIPage
     public override void Refresh()
     {
         base.Refresh();
-        var rank = Player.iMaxLockedGunId;
-        RegistCompent<Image>("Image/gun").Sprite = Heroes.Picture(rank);
-        RegistCompent<Text>("Image/gunname").Value = Heroes.Name(rank);
-        RegistCompent<Text>("Image/gunlv").Value = $"LV {rank}";
-        RegistCompent<Text>("Image/bonusbase/money/Text").Value = $"+{CoinBonus.getShowLabel()}";
-        RegistCompent<Text>("Image/bonusbase/diamond/Text").Value = $"+{Best.sharebonus02}";
+        Show(gameObject, Player.iMaxLockedGunId);
     }
+
+    /// <summary>
+    /// Bakes ahead, on a thread of their own, the texts of the page as it will first open on <paramref name="rank"/>: a
+    /// merge can reach that rank at any moment, and the page's captions are large. On any thread.
+    /// </summary>
+    internal static void ForeseeFirstOpening(int rank)
+    {
+        if (rank <= gunConfig.getInstace().RowNum)
+        {
+            var page = Template();
+            Show(page, rank);
+            TextsAhead.BakeLater(page);
+        }
+    }
+
+    private static void Show(Node page, int rank)
+    {
+        var hero = Heroes.Row(rank);
+        page.Child<Image>("Image/gun").Sprite = Heroes.Picture(rank);
+        page.Child<Text>("Image/gunname").Value = Heroes.Name(rank);
+        page.Child<Text>("Image/gunlv").Value = $"LV {rank}";
+        page.Child<Text>("Image/bonusbase/money/Text").Value = $"+{CoinBonusOf(hero).getShowLabel()}";
+        page.Child<Text>("Image/bonusbase/diamond/Text").Value = $"+{hero.sharebonus02}";
+    }
+
+    private static MoneyData CoinBonusOf(gunCell hero) => PowerUpMgr.getMoneydata(hero.sharebonus, hero.sharebonusunit);
 
     private static void PlayComplete(bool isSuc)
     {

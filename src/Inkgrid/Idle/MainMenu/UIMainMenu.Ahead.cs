@@ -17,7 +17,8 @@ public sealed partial class UIMainMenu
     /// <summary>
     /// Bakes the largest pictures of the main menu that opens on a stored record, on other threads: the hero on the
     /// pedestal and his rays, the board and the heroes on it, the heroes that the buy button may offer, and the tutorial's
-    /// step over it, if any; and most of its texts over the loading page's frames. For any other record they are baked in vain, never wrongly. A record that
+    /// step over it, if any; most of its texts over the loading page's frames; and on a thread of their own, those of the
+    /// page that a merge to the next rank opens. For any other record they are baked in vain, never wrongly. A record that
     /// opens on the crossword page has the characters of its stage baked instead.
     /// </summary>
     /// <returns>Done once the pictures are baked.</returns>
@@ -31,6 +32,7 @@ public sealed partial class UIMainMenu
         }
 
         BakeTextsAhead(player);
+        UILevelUp.ForeseeFirstOpening(player.iMaxLockedGunId + 1);
         var (rays, board, pedestal) = (Kit.Art("kit/rays"), Kit.Art("kit/panel_board"), Kit.Art("kit/pedestal"));
         var heroes = player.curItemGunId.Where(static rank => rank > 0).Distinct().Select(Heroes.Picture)
             .Select(static hero => Ahead(hero, GunItem.HeroSize, BoardScale));
