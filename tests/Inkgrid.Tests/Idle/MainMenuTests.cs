@@ -52,8 +52,9 @@ public sealed class MainMenuTests
     public async Task The_loading_page_bakes_the_texts_of_the_page_that_a_merge_to_the_next_rank_opens()
     {
         using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
-        var rank = PlayerStore.Prepare()!.iMaxLockedGunId + 1;
-        _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
+        var stored = PlayerStore.Prepare()!;
+        var rank = stored.iMaxLockedGunId + 1;
+        _ = UIMainMenu.BakeAhead(stored);
         game.Render();
         game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
         game.Settle();

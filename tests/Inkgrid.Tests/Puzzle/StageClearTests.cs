@@ -303,7 +303,6 @@ public sealed class StageClearTests
         }
     }
 
-    /// <summary>The stage-clear page of a player whose board holds one hero, of the third rank.</summary>
     [Fact]
     public async Task A_stage_with_more_idioms_than_the_page_has_listed_yet_has_them_baked_before_its_clear()
     {
@@ -325,6 +324,7 @@ public sealed class StageClearTests
         Assert.InRange(TextsAhead.Bytes, 0, ahead - (13 * 2 * 20_000));
     }
 
+    /// <summary>The stage-clear page of a player whose board holds one hero, of the third rank.</summary>
     private static Playthrough Cleared(Action<PlayerData>? shape = null)
     {
         var game = Sketch.Play("AbCD", player =>
