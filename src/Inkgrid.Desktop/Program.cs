@@ -48,7 +48,13 @@ internal static class Program
         };
 
         var game = InkgridApp.Start(host, new LaunchOptions(options.Editor, options.Debug));
-        _ = InkgridApp.PreloadAsync();
+        var preload = InkgridApp.PreloadAsync();
+        if (options.Editor)
+        {
+            // The editor has no loading page to make its first uses behind: it makes them before its first frame.
+            preload.Wait();
+        }
+
         if (Resource.Sprite("UIAtlas/icons/window") is { } icon)
         {
             window.SetIcon(icon);

@@ -6,6 +6,7 @@ namespace Inkgrid.Harness;
 public partial class Driver : IDisposable
 {
     private readonly Action<Driver>? afterFrame;
+    private readonly bool keepsPace;
     private readonly TemporaryFolder dataFolder = new();
     private Screen? screen;
 
@@ -13,7 +14,7 @@ public partial class Driver : IDisposable
     public Driver(Setup? setup = null)
     {
         setup ??= new Setup();
-        afterFrame = setup.AfterFrame;
+        (afterFrame, keepsPace) = (setup.AfterFrame, setup.KeepsPace);
         Time = new SteppedClock(setup.Now);
         Array.ForEach(setup.ExpectedLog, Log.Expect);
         Host = new Host
@@ -48,7 +49,7 @@ public partial class Driver : IDisposable
     public List<string> Sounds => Devices.Sounds;
 
     /// <summary>Made on first use: most tests never draw.</summary>
-    public Screen Screen => screen ??= new Screen();
+    public Screen Screen => screen ??= new Screen { KeepsPace = keepsPace };
 
     /// <summary>The length of a frame. A long wait is quicker with longer ones, of up to a second.</summary>
     public double FrameSeconds { get; set; } = 1.0 / 60;

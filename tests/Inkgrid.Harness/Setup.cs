@@ -27,6 +27,9 @@ public sealed record Setup
     /// <summary>Called after every frame, from the first on.</summary>
     public Action<Driver>? AfterFrame { get; init; }
 
+    /// <summary>Whether the screen keeps pace as the window's does, rather than drawing each frame whole.</summary>
+    public bool KeepsPace { get; init; }
+
     /// <summary>A player who has cleared one stage and finished the tutorial, and so starts on the main menu.</summary>
     public static Setup PastTutorial(Action<PlayerData>? shape = null) => new()
     {

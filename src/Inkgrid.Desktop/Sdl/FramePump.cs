@@ -63,10 +63,11 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
     private void RunFrame()
     {
         // Waking a little late does not delay the frames that follow, but lost frames are not made up for.
-        lastFrame = clock.Elapsed - NextFrame < Frame / 4 ? NextFrame : clock.Elapsed;
+        var began = clock.Elapsed;
+        lastFrame = began - NextFrame < Frame / 4 ? NextFrame : began;
         game.Tick();
         window.ShowHand(Pointer.IsOverControl);
-        if (window.Draw())
+        if (window.Draw(clock.Elapsed - began))
         {
             lastStir = lastFrame;
         }

@@ -33,7 +33,7 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(Handle, Canvas.Width / 4, Canvas.Height / 4);
-        screen = new Screen(surface->w, surface->h);
+        screen = new Screen(surface->w, surface->h) { KeepsPace = true };
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
@@ -82,8 +82,9 @@ internal sealed unsafe class Window : IDisposable
     public void Invalidate() => screen.Invalidate();
 
     /// <summary>Draws what has changed and hands only that to the system.</summary>
+    /// <param name="frameTime">How long the frame has run so far.</param>
     /// <returns>Whether anything had changed.</returns>
-    public bool Draw()
+    public bool Draw(TimeSpan frameTime)
     {
         // Asked for each time, since a resize replaces it.
         var surface = SDL_GetWindowSurface(Handle);
@@ -94,7 +95,7 @@ internal sealed unsafe class Window : IDisposable
 
         screen.Resize(surface->w, surface->h);
         changes.Clear();
-        foreach (var area in screen.Render())
+        foreach (var area in screen.Render(frameTime))
         {
             Copy(area, surface);
             changes.Add(new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height });

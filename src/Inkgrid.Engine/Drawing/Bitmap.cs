@@ -18,6 +18,9 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
     private Action<SKCanvas>? recipe = draw;
     private SKBitmap? pixels;
     private int jobsLeft;
+
+    /// <summary>Into how many jobs the drawing under way is cut.</summary>
+    private int cut;
     private int translucentJobs;
 
     /// <summary>None until it is baked.</summary>
@@ -41,7 +44,10 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
     /// <summary>Whether it has been handed to an <see cref="Oven"/>.</summary>
     public bool IsOrdered { get; set; }
 
-    /// <summary>Draws it whole, on any thread, unless that has been done or it has been disposed of.</summary>
+    /// <summary>
+    /// Draws it whole, on any thread, unless that has been done or it has been disposed of. If another thread is drawing it,
+    /// waits until that is done.
+    /// </summary>
     public void Bake() => Draw(0, height, jobs: 1);
 
     /// <summary>
@@ -52,12 +58,57 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
 
     private void Draw(int top, int bottom, int jobs)
     {
-        var bitmap = TakePixels(jobs);
-        if (bitmap is null)
+        SKBitmap bitmap;
+        Action<SKCanvas>? draw;
+        lock (pixelsLock)
         {
-            return;
+            // Bands join the others of their cut; any other drawing waits until the one under way is done.
+            while (pixels is not null && (jobs == 1 || jobs != cut))
+            {
+                Monitor.Wait(pixelsLock);
+            }
+
+            if (pixels is null)
+            {
+                if (recipe is null)
+                {
+                    return;
+                }
+
+                pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+                (jobsLeft, cut) = (jobs, jobs);
+            }
+
+            (bitmap, draw) = (pixels, recipe);
         }
 
+        // Thrown away while its other bands were being drawn.
+        if (draw is not null)
+        {
+            DrawRows(bitmap, draw, top, bottom, jobs);
+        }
+
+        lock (pixelsLock)
+        {
+            if (--jobsLeft > 0)
+            {
+                return;
+            }
+
+            if (recipe is not null)
+            {
+                bitmap.SetImmutable();
+                (Image, IsOpaque, recipe) = (SKImage.FromBitmap(bitmap), translucentJobs == 0, null);
+            }
+
+            pixels = null;
+            bitmap.Dispose();
+            Monitor.PulseAll(pixelsLock);
+        }
+    }
+
+    private void DrawRows(SKBitmap bitmap, Action<SKCanvas> draw, int top, int bottom, int jobs)
+    {
         using (var canvas = new SKCanvas(bitmap))
         {
             if (jobs > 1)
@@ -66,49 +117,24 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
             }
 
             canvas.Clear();
-            recipe!(canvas);
+            draw(canvas);
         }
 
-        using (var view = bitmap.PeekPixels())
-        using (var rows = view.ExtractSubset(new SKRectI(0, top, width, bottom)))
+        using var view = bitmap.PeekPixels();
+        using var rows = view.ExtractSubset(new SKRectI(0, top, width, bottom));
+        if (rows?.ComputeIsOpaque() != true)
         {
-            if (rows?.ComputeIsOpaque() != true)
-            {
-                Interlocked.Increment(ref translucentJobs);
-            }
-        }
-
-        if (Interlocked.Decrement(ref jobsLeft) == 0)
-        {
-            bitmap.SetImmutable();
-            (Image, IsOpaque, recipe, pixels) = (SKImage.FromBitmap(bitmap), translucentJobs == 0, null, null);
-            bitmap.Dispose();
+            Interlocked.Increment(ref translucentJobs);
         }
     }
 
+    /// <summary>Lets go of its pixels; also while it is being baked, whose pixels then go once the bands under way are drawn.</summary>
     public void Dispose()
-    {
-        recipe = null;
-        Image?.Dispose();
-    }
-
-    /// <summary>The pixels that the bands are drawn on, made by the first to start. None once baked.</summary>
-    private SKBitmap? TakePixels(int jobs)
     {
         lock (pixelsLock)
         {
-            if (recipe is null)
-            {
-                return null;
-            }
-
-            if (pixels is null)
-            {
-                pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-                jobsLeft = jobs;
-            }
-
-            return pixels;
+            recipe = null;
+            Image?.Dispose();
         }
     }
 }

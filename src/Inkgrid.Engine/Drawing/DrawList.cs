@@ -28,7 +28,9 @@ internal sealed class DrawList
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <summary>Lists what the world shows now, and marks the pixels at which that differs from the last time.</summary>
-    public void Compose(Matrix3x2 canvasToPixels, DirtyRegion dirty)
+    /// <param name="mostBakingWait">How long at most to wait for the bitmaps that it brings; none to wait until all are baked.</param>
+    /// <returns>Whether all its bitmaps are baked.</returns>
+    public bool Compose(Matrix3x2 canvasToPixels, DirtyRegion dirty, TimeSpan? mostBakingWait = null)
     {
         (items, previous, changes, compared) = (previous, items, dirty, 0);
         items.Clear();
@@ -36,9 +38,10 @@ internal sealed class DrawList
         Visit(World.Root, new Placement(canvasToPixels, CanvasScale, CanvasPixels, 1, Look.Normal));
         MarkGoneUpTo(previous.Count);
         Sprites.EndFrame(SpareBytesPerPixel * CanvasPixels.Area);
-        oven.BakeAll();
+        var isBaked = oven.BakeAll(mostBakingWait);
         PicturesAhead.EndFrame(CanvasScale);
         TextsAhead.EndFrame(CanvasScale);
+        return isBaked;
     }
 
     public void AddColor(Graphic owner, PixelRect area, Color color) =>

@@ -2,12 +2,15 @@ using System.Collections.Concurrent;
 
 namespace Inkgrid.Engine.Drawing;
 
-/// <summary>Bakes the bitmaps that are new in a frame. The dozens that an opening page brings are shared among the cores.</summary>
+/// <summary>
+/// Bakes the bitmaps that are new in a frame. The dozens that an opening page brings are shared among the cores; for a
+/// screen that keeps pace, on other threads, which the frame waits for only so long.
+/// </summary>
 internal sealed class Oven
 {
     /// <summary>
-    /// Less than this, such as a few numbers that changed, is not worth waking other threads for; a couple of heroes, whose
-    /// drawing takes milliseconds, are.
+    /// Less than this, such as a few numbers that changed, is not worth waking other threads for when the frame waits for
+    /// it all anyway; a couple of heroes, whose drawing takes milliseconds, are.
     /// </summary>
     private const long LeastSharedBytes = 64 << 10;
 
@@ -17,16 +20,26 @@ internal sealed class Oven
     /// <summary>After this much baking, the heaps have holes worth handing back once the baking stops.</summary>
     private const long ReleaseAfterBytes = 4 << 20;
 
-    /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 10 ms.</summary>
+    /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 8 ms.</summary>
     private const double CompactEverySeconds = 60;
 
     /// <summary>What is to be baked before the frame that first draws it, oldest first.</summary>
     private static readonly Queue<Bitmap> Ahead = [];
 
-    private readonly List<Bitmap> orders = [];
-    private readonly List<int> jobs = [];
     private readonly ConcurrentQueue<Exception> failures = [];
+
+    /// <summary>
+    /// Set while none of the frames' orders is baking on other threads. A frame waits on it rather than on their tasks,
+    /// which a wait would run on its own thread, however long, if no other thread had taken them up yet.
+    /// </summary>
+    private readonly ManualResetEventSlim allBaked = new(initialState: true);
+
+    /// <summary>How many batches of the frames' orders are baking on other threads.</summary>
+    private int batchesBaking;
+
+    private List<Bitmap> orders = [];
     private long bytes;
+    private Task bakingAhead = Task.CompletedTask;
     private long bakedSinceRelease;
     private double compactedAt;
 
@@ -46,55 +59,109 @@ internal sealed class Oven
     /// <summary>Forgets what was to be baked ahead, with the run that asked for it.</summary>
     public static void Reset() => Ahead.Clear();
 
-    public void BakeAll()
+    /// <summary>Bakes what the frames have ordered, and a few bitmaps ahead.</summary>
+    /// <param name="mostWait">
+    /// How long at most to wait for the bitmaps that other threads bake, which then go on baking while the next frames run,
+    /// as do those baked ahead; none to bake it all before returning, the bitmaps ahead on this thread.
+    /// </param>
+    /// <returns>Whether all that the frames have ordered is baked.</returns>
+    public bool BakeAll(TimeSpan? mostWait)
     {
-        if (orders.Count == 0 && Ahead.Count == 0)
+        ReportFailures();
+        if (orders.Count == 0 && Ahead.Count == 0 && allBaked.IsSet)
         {
-            if (bakedSinceRelease >= ReleaseAfterBytes)
+            if (bakedSinceRelease >= ReleaseAfterBytes && bakingAhead.IsCompleted)
             {
                 bakedSinceRelease = 0;
                 Release();
             }
 
-            return;
+            return true;
         }
 
         bakedSinceRelease += bytes;
-        if (bytes < LeastSharedBytes || orders is [{ Bands: 1 }])
+        if (orders.Count > 0 && mostWait is not null)
+        {
+            // However few: a few characters seen for the first time can take the font library milliseconds.
+            var batch = new Batch(this, orders);
+            Interlocked.Increment(ref batchesBaking);
+            allBaked.Reset();
+            StartInBackground(batch);
+            orders = [];
+        }
+        else if (bytes < LeastSharedBytes || orders is [{ Bands: 1 }])
         {
             foreach (var bitmap in orders)
             {
                 Bake(bitmap);
             }
+
+            orders.Clear();
         }
         else
         {
-            // The largest jobs first, so that no thread is left with one when the others have finished; and a whole
-            // drawing, such as a hero, before the bands of a panel, which take far less time for their size and fill in
-            // the gaps at the end.
-            orders.Sort(static (a, b) => a.Bands != b.Bands && (a.Bands == 1 || b.Bands == 1)
-                ? a.Bands.CompareTo(b.Bands)
-                : (b.Bytes / b.Bands).CompareTo(a.Bytes / a.Bands));
-            for (var order = 0; order < orders.Count; order++)
-            {
-                for (var band = 0; band < orders[order].Bands; band++)
-                {
-                    jobs.Add(order * Bitmap.MostBands + band);
-                }
-            }
-
-            Crew.Share(jobs.Count, BakeJob);
-            jobs.Clear();
+            new Batch(this, orders).Bake();
+            orders.Clear();
         }
 
-        orders.Clear();
         bytes = 0;
+        if (!allBaked.Wait(mostWait ?? Timeout.InfiniteTimeSpan))
+        {
+            return false;
+        }
+
+        if (bakingAhead.IsCompleted)
+        {
+            BakeAhead(inBackground: mostWait is not null);
+        }
+
+        ReportFailures();
+        return true;
+    }
+
+    /// <summary>A few of the bitmaps to be baked ahead: on this thread, or on others so that no frame waits for them.</summary>
+    private void BakeAhead(bool inBackground)
+    {
+        List<Bitmap>? taken = null;
         for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
         {
             bakedSinceRelease += bitmap.Bytes;
-            Bake(bitmap);
+            if (inBackground)
+            {
+                (taken ??= []).Add(bitmap);
+            }
+            else
+            {
+                Bake(bitmap);
+            }
         }
 
+        if (taken is not null)
+        {
+            bakingAhead = Task.Run(new Batch(this, taken).Bake);
+        }
+    }
+
+    /// <remarks>Apart from <see cref="BakeAll"/>, which would otherwise allocate the lambda's closure in every frame.</remarks>
+    private void StartInBackground(Batch batch) => Task.Run(() => BakeInBackground(batch));
+
+    private void BakeInBackground(Batch batch)
+    {
+        try
+        {
+            batch.Bake();
+        }
+        finally
+        {
+            if (Interlocked.Decrement(ref batchesBaking) == 0)
+            {
+                allBaked.Set();
+            }
+        }
+    }
+
+    private void ReportFailures()
+    {
         while (failures.TryDequeue(out var failure))
         {
             Log.Failure(failure);
@@ -110,17 +177,13 @@ internal sealed class Oven
     {
         if (Clock.RealTime - compactedAt >= CompactEverySeconds)
         {
+            // Not the aggressive kind, which also hands the free memory back to the system and moves the large objects,
+            // and so stops the game twice as long: the heap soon grows into that memory again.
             compactedAt = Clock.RealTime;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         }
 
         NativeHeap.ReleaseFreePages();
-    }
-
-    private void BakeJob(int index)
-    {
-        var (order, band) = Math.DivRem(jobs[index], Bitmap.MostBands);
-        Bake(orders[order], band);
     }
 
     /// <param name="band">The band to draw, or none for the whole.</param>
@@ -140,6 +203,41 @@ internal sealed class Oven
         catch (Exception failure)
         {
             failures.Enqueue(failure);
+        }
+    }
+
+    /// <summary>
+    /// Bitmaps baked together by the crew. The largest jobs go first, so that no thread is left with one when the others have
+    /// finished; and a whole drawing, such as a hero, before the bands of a panel, which take far less time for their size
+    /// and fill in the gaps at the end.
+    /// </summary>
+    private sealed class Batch
+    {
+        private readonly Oven oven;
+        private readonly List<Bitmap> bitmaps;
+        private readonly List<int> jobs = [];
+
+        public Batch(Oven oven, List<Bitmap> bitmaps)
+        {
+            (this.oven, this.bitmaps) = (oven, bitmaps);
+            bitmaps.Sort(static (a, b) => a.Bands != b.Bands && (a.Bands == 1 || b.Bands == 1)
+                ? a.Bands.CompareTo(b.Bands)
+                : (b.Bytes / b.Bands).CompareTo(a.Bytes / a.Bands));
+            for (var index = 0; index < bitmaps.Count; index++)
+            {
+                for (var band = 0; band < bitmaps[index].Bands; band++)
+                {
+                    jobs.Add((index * Bitmap.MostBands) + band);
+                }
+            }
+        }
+
+        public void Bake() => Crew.Share(jobs.Count, BakeJob);
+
+        private void BakeJob(int job)
+        {
+            var (index, band) = Math.DivRem(jobs[job], Bitmap.MostBands);
+            oven.Bake(bitmaps[index], band);
         }
     }
 }

@@ -11,6 +11,18 @@ public sealed class Screen : IDisposable
     /// <summary>A larger area, such as that of a page popping in, is painted by several threads.</summary>
     private const int LargestUnsharedArea = 300_000;
 
+    /// <summary>How long at most a screen that keeps pace lets a frame wait for its new bitmaps.</summary>
+    private static readonly TimeSpan MostBakingWait = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>
+    /// How long it waits at least, however long the frame has run: a little more than a few characters take, so that a
+    /// text that changes in every frame of a busy page is still drawn.
+    /// </summary>
+    private static readonly TimeSpan LeastBakingWait = TimeSpan.FromMilliseconds(1);
+
+    /// <summary>How long into a frame it stops waiting, so that the frame, drawing included, ends well within a refresh.</summary>
+    private static readonly TimeSpan BakingDeadline = TimeSpan.FromMilliseconds(8);
+
     private static readonly Color MarginColor = Color.Hex(0x2A1A12);
 
     private readonly DrawList list = new();
@@ -20,7 +32,17 @@ public sealed class Screen : IDisposable
     private Matrix3x2 canvasToPixels;
     private bool isBlank;
 
+    /// <summary>Whether the last frame was left undrawn, its changes still to be drawn.</summary>
+    private bool isHeld;
+
     public Screen(int width = Canvas.Width, int height = Canvas.Height) => Allocate(width, height);
+
+    /// <summary>
+    /// Whether a frame whose new pictures and texts take long to bake leaves the last one on show, while they bake on other
+    /// threads, rather than keeping the game from its next frame: a page that opens then shows a frame or two later. Off,
+    /// each frame is drawn whole before <see cref="Render"/> returns.
+    /// </summary>
+    public bool KeepsPace { get; init; }
 
     public int Width => buffer.Width;
 
@@ -41,11 +63,25 @@ public sealed class Screen : IDisposable
     }
 
     /// <summary>Brings the pixels up to date with the world.</summary>
-    /// <returns>The areas that changed, valid until the next call; none when the frame looks like the last.</returns>
-    public ReadOnlySpan<PixelRect> Render()
+    /// <param name="frameTime">How long the frame has run so far, by which a screen that keeps pace waits less.</param>
+    /// <returns>
+    /// The areas that changed, valid until the next call; none when the frame looks like the last, or is left undrawn till
+    /// its bitmaps are baked.
+    /// </returns>
+    public ReadOnlySpan<PixelRect> Render(TimeSpan frameTime = default)
     {
-        dirty.Clear();
-        list.Compose(canvasToPixels, dirty);
+        if (!isHeld)
+        {
+            dirty.Clear();
+        }
+
+        var wait = TimeSpan.FromTicks(Math.Clamp((BakingDeadline - frameTime).Ticks, LeastBakingWait.Ticks, MostBakingWait.Ticks));
+        isHeld = !list.Compose(canvasToPixels, dirty, KeepsPace ? wait : null);
+        if (isHeld)
+        {
+            return [];
+        }
+
         if (isBlank)
         {
             // In place of the changes, not beside them: those of a larger screen lie outside this one.

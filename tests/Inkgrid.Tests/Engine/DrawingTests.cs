@@ -276,6 +276,39 @@ public sealed class DrawingTests : Driver
         Assert.Equal(Pixels(fresh), Pixels());
     }
 
+    [Fact]
+    public void A_screen_that_keeps_pace_shows_the_last_whole_frame_until_the_next_is_baked()
+    {
+        using var paced = new Screen(375, 667) { KeepsPace = true };
+        using var whole = new Screen(375, 667);
+        var caption = World.Add(Kit.Label("caption", "一", Theme.Ink(48))).Require<Text>();
+        var box = World.Add(new Node("box").Sized(40, 40).At(-200, 400).Having(new Fill(Color.Hex(0xFF0000))));
+        while (paced.Render().IsEmpty)
+        {
+            Thread.Sleep(1);
+        }
+
+        var before = Pixels(paced);
+
+        // A frame that has already run long waits a millisecond at most for the landscape, which takes far longer. What
+        // the frames change meanwhile shows with it: the box moved once, and the caption changed while it was baking.
+        World.Add(Kit.Picture("landscape", "backdrop/landscape", Canvas.Width, Canvas.Height)).SetSiblingIndex(0);
+        var held = 0;
+        for (var frame = 0; paced.Render(TimeSpan.FromMilliseconds(100)).IsEmpty; frame++)
+        {
+            Assert.True(frame < 1000, "The frame was never drawn.");
+            Assert.Equal(before, Pixels(paced));
+            box.At(200, -400);
+            caption.Value = frame < 3 ? $"{frame}" : "墨";
+            held++;
+            Thread.Sleep(1);
+        }
+
+        Assert.True(held > 1);
+        whole.Render();
+        Assert.Equal(Pixels(whole), Pixels(paced));
+    }
+
     /// <summary>The screen once the text has baked what it shows in its own frame.</summary>
     private byte[] PixelsBakedAnew(Text text)
     {

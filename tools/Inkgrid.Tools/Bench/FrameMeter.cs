@@ -40,7 +40,7 @@ internal sealed class FrameMeter
 
     private void Measure(Driver game)
     {
-        var hasMoved = !game.Screen.Render().IsEmpty;
+        var hasMoved = !game.Screen.Render(Stopwatch.GetElapsedTime(startedAt)).IsEmpty;
         var (time, bytes) = (Stopwatch.GetElapsedTime(startedAt), GC.GetAllocatedBytesForCurrentThread() - bytesAtStart);
 
         var isSteady = IsSteady(game);

@@ -120,20 +120,45 @@ internal static class Trials
         return [longest, early, late];
     }
 
-    /// <summary>Starts as the program does. Until the preloading is done, the loading page takes its real time.</summary>
+    /// <summary>
+    /// Starts as the program does, and draws as its window does. Until the preloading is done, the loading page takes its
+    /// real time; its frames are left out, unless it is the page to be opened.
+    /// </summary>
     private static Playthrough Start(Setup setup, FrameMeter meter, bool waitForLoading = true)
     {
         Task? preload = null;
         var watched = meter.Watching(setup);
-        return Playthrough.Start(watched with { AfterFrame = Pace }, waitForLoading);
+        return Playthrough.Start(watched with { AfterFrame = Pace, KeepsPace = true }, waitForLoading);
 
         void Pace(Driver game)
         {
+            var isFirst = preload is null;
             preload ??= InkgridApp.PreloadAsync();
             watched.AfterFrame!(game);
-            if (World.SceneName == SceneMgr.StartScene && !preload.IsCompleted)
+            if (isFirst && InkgridApp.Options.Editor)
+            {
+                // As the program does, which makes them before the editor's first frame.
+                preload.Wait();
+                meter.StartFrame();
+            }
+
+            if (World.SceneName != SceneMgr.StartScene)
+            {
+                return;
+            }
+
+            if (!preload.IsCompleted)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(game.FrameSeconds));
+            }
+
+            // The loading page's own frames count only where it is the page to be opened.
+            if (waitForLoading)
+            {
+                meter.Restart();
+            }
+            else
+            {
                 meter.StartFrame();
             }
         }

@@ -77,14 +77,16 @@ public sealed partial class UIMainMenu
     }
 
     /// <summary>
-    /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, and those of
-    /// the birth page, the shop and the court, unless the page has been opened already.
+    /// While the main menu is up, bakes the texts of the crossword page as its start button first opens it, and the first
+    /// time, a moment before, those of the birth page, the shop and the court, unless the page has been opened already.
     /// </summary>
     private void ForeseeStage()
     {
         if (!_arePagesForeseen)
         {
+            // Laying out each page's tree takes a frame a millisecond or more, and the crossword page's three.
             _arePagesForeseen = true;
+            Tween.Wait(gameObject, ForeseeStageAfterSeconds, ForeseeStage);
             if (PageMgr.GetPage<UIBirthLayer>() is null)
             {
                 UIBirthLayer.ForeseeFirstOpening();
@@ -99,6 +101,8 @@ public sealed partial class UIMainMenu
             {
                 UIJudgeLayer.ForeseeFirstOpening();
             }
+
+            return;
         }
 
         var stage = Player.iPassStage == Player.iUnlockStage ? Player.iUnlockStage + 1 : Player.iUnlockStage;
