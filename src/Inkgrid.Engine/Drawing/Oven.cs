@@ -9,8 +9,8 @@ namespace Inkgrid.Engine.Drawing;
 internal sealed class Oven
 {
     /// <summary>
-    /// Less than this, such as a few numbers that changed, is not worth waking other threads for when the frame waits for
-    /// it all anyway; a couple of heroes, whose drawing takes milliseconds, are.
+    /// Less than this, such as a few numbers that changed, is not worth waking other threads for; a couple of heroes, whose
+    /// drawing takes milliseconds, are.
     /// </summary>
     private const long LeastSharedBytes = 64 << 10;
 
@@ -80,16 +80,7 @@ internal sealed class Oven
         }
 
         bakedSinceRelease += bytes;
-        if (orders.Count > 0 && mostWait is not null)
-        {
-            // However few: a few characters seen for the first time can take the font library milliseconds.
-            var batch = new Batch(this, orders);
-            Interlocked.Increment(ref batchesBaking);
-            allBaked.Reset();
-            StartInBackground(batch);
-            orders = [];
-        }
-        else if (bytes < LeastSharedBytes || orders is [{ Bands: 1 }])
+        if (bytes < LeastSharedBytes || (mostWait is null && orders is [{ Bands: 1 }]))
         {
             foreach (var bitmap in orders)
             {
@@ -98,10 +89,18 @@ internal sealed class Oven
 
             orders.Clear();
         }
-        else
+        else if (mostWait is null)
         {
             new Batch(this, orders).Bake();
             orders.Clear();
+        }
+        else
+        {
+            var batch = new Batch(this, orders);
+            Interlocked.Increment(ref batchesBaking);
+            allBaked.Reset();
+            StartInBackground(batch);
+            orders = [];
         }
 
         bytes = 0;
