@@ -39,9 +39,11 @@ internal sealed class Oven
 
     private List<Bitmap> orders = [];
     private long bytes;
-    private Task bakingAhead = Task.CompletedTask;
+    private readonly AheadBaker ahead;
     private long bakedSinceRelease;
     private double compactedAt;
+
+    public Oven() => ahead = new AheadBaker(this);
 
     public void Order(Bitmap bitmap)
     {
@@ -70,7 +72,7 @@ internal sealed class Oven
         ReportFailures();
         if (orders.Count == 0 && Ahead.Count == 0 && allBaked.IsSet)
         {
-            if (bakedSinceRelease >= ReleaseAfterBytes && bakingAhead.IsCompleted)
+            if (bakedSinceRelease >= ReleaseAfterBytes && !ahead.IsBaking)
             {
                 bakedSinceRelease = 0;
                 Release();
@@ -109,7 +111,7 @@ internal sealed class Oven
             return false;
         }
 
-        if (bakingAhead.IsCompleted)
+        if (!ahead.IsBaking)
         {
             BakeAhead(inBackground: mostWait is not null);
         }
@@ -118,16 +120,15 @@ internal sealed class Oven
         return true;
     }
 
-    /// <summary>A few of the bitmaps to be baked ahead: on this thread, or on others so that no frame waits for them.</summary>
+    /// <summary>A few of the bitmaps to be baked ahead: on this thread, or on another so that no frame waits for them.</summary>
     private void BakeAhead(bool inBackground)
     {
-        List<Bitmap>? taken = null;
         for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
         {
             bakedSinceRelease += bitmap.Bytes;
             if (inBackground)
             {
-                (taken ??= []).Add(bitmap);
+                ahead.Bitmaps.Add(bitmap);
             }
             else
             {
@@ -135,10 +136,7 @@ internal sealed class Oven
             }
         }
 
-        if (taken is not null)
-        {
-            bakingAhead = Task.Run(new Batch(this, taken).Bake);
-        }
+        ahead.Start();
     }
 
     /// <remarks>Apart from <see cref="BakeAll"/>, which would otherwise allocate the lambda's closure in every frame.</remarks>
@@ -237,6 +235,40 @@ internal sealed class Oven
         {
             var (index, band) = Math.DivRem(jobs[job], Bitmap.MostBands);
             oven.Bake(bitmaps[index], band);
+        }
+    }
+
+    /// <summary>
+    /// Bakes bitmaps ahead on a thread of the pool, one at a time, as they are mostly texts, which the font library draws
+    /// one at a time anyway. The same one each time, so that a frame which starts it allocates nothing.
+    /// </summary>
+    private sealed class AheadBaker(Oven oven) : IThreadPoolWorkItem
+    {
+        private volatile bool isBaking;
+
+        /// <summary>What the next start bakes; the oven's until then, the baker's after.</summary>
+        public List<Bitmap> Bitmaps { get; } = new(MostAheadPerFrame);
+
+        public bool IsBaking => isBaking;
+
+        public void Start()
+        {
+            if (Bitmaps.Count > 0)
+            {
+                isBaking = true;
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            }
+        }
+
+        public void Execute()
+        {
+            foreach (var bitmap in Bitmaps)
+            {
+                oven.Bake(bitmap);
+            }
+
+            Bitmaps.Clear();
+            isBaking = false;
         }
     }
 }

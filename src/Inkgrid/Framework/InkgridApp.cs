@@ -46,7 +46,8 @@ public static class InkgridApp
             TokenCoinMgr.Rehearse(stored);
         }
 
-        var pictures = !Options.Editor && stored is not null ? UIMainMenu.BakeAhead(stored) : Task.CompletedTask;
+        // Without a record that can be read, the player starts afresh, on the first stage.
+        var pictures = Options.Editor ? Task.CompletedTask : UIMainMenu.BakeAhead(stored ?? new PlayerData());
 
         // And those that the pages opened from the main menu read on their first showing.
         judgeUnlockConfig.getInstace();
@@ -81,6 +82,7 @@ public static class InkgridApp
         MissionsMgr.Reset();
         SlotUtils.Reset();
         Game.ResourceMgr.Reset();
+        Game.MatrixCtrl.ForgetPreparedStage();
         PlayerStore.Reset();
         ThirdPartAds.Reset();
         ThirdPartEventTool.Reset();

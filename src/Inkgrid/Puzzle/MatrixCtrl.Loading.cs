@@ -9,6 +9,9 @@ public sealed partial class MatrixCtrl
     /// <summary>From one cell's centre to the next.</summary>
     public const float CellPitch = 79;
 
+    /// <summary>A stage read ahead, on any thread, that no grid has taken yet.</summary>
+    private static PreparedStage? _prepared;
+
     public static bool IsStage(int stageLevel) => stageLevel is >= 1 and <= GameDefine.LastStage;
 
     /// <summary>The number of the table that holds a stage.</summary>
@@ -23,11 +26,18 @@ public sealed partial class MatrixCtrl
 
     /// <summary>
     /// Bakes ahead, over the frames to come, the characters that the grid and the tray show when the crossword page first
-    /// opens on <paramref name="stageId"/>, or on the stage in progress that it resumes. On any thread.
+    /// opens on <paramref name="stageId"/>, or on the stage in progress that it resumes; and keeps a stage read from its
+    /// table, with its idioms found, for the grid to take. On any thread.
     /// </summary>
     public static void ForeseeStage(PlayerData player, int stageId)
     {
-        var stage = player.curStage?.stageIndex >= player.iUnlockStage ? InPlayersScript(player.curStage) : loadStageJson(stageId);
+        var resumed = player.curStage?.stageIndex >= player.iUnlockStage ? player.curStage : null;
+        var stage = resumed is not null ? InPlayersScript(resumed) : loadStageJson(stageId);
+        if (resumed is null && stage is not null)
+        {
+            Volatile.Write(ref _prepared, new PreparedStage(stageId, Global.IsTraditional, stage, [.. stage.FindIdioms()]));
+        }
+
         var words = stage?.wordArr ?? [];
         var tileZoom = AnswerAreaCtrl.Fit(words.Count(static word => word.State != IdiomWordState.display)).Zoom;
         foreach (var word in words)
@@ -53,9 +63,11 @@ public sealed partial class MatrixCtrl
         }
 
         resetrWordCells();
-        player.curStage = stageData = resumed ?? loadStageJson(stageId)!;
+        var prepared = resumed is null ? TakePrepared(stageId) : null;
+        player.curStage = stageData = resumed ?? prepared?.Stage ?? loadStageJson(stageId)!;
         loadOriginStage(stageData);
-        setStageWordData();
+        stageIdiomsList.Clear();
+        stageIdiomsList.AddRange(prepared?.Idioms ?? stageData.FindIdioms());
         findFirstSpaceInGrid();
         if (resumed is not null)
         {
@@ -63,6 +75,15 @@ public sealed partial class MatrixCtrl
             changeColorAnimation(isRight: false, null);
         }
     }
+
+    /// <summary>Forgets the stage kept for the grid, with the run that read it.</summary>
+    public static void ForgetPreparedStage() => Volatile.Write(ref _prepared, null);
+
+    /// <summary>The stage kept for the grid, if it is this one in the player's script; it is the caller's from now on.</summary>
+    private static PreparedStage? TakePrepared(int stageId) =>
+        Interlocked.Exchange(ref _prepared, null) is { } kept && kept.Number == stageId && kept.IsTraditional == Global.IsTraditional
+            ? kept
+            : null;
 
     private static StageData? loadStageJson(int stageLevel, bool isTraditional)
     {
@@ -160,9 +181,6 @@ public sealed partial class MatrixCtrl
         }
     }
 
-    private void setStageWordData()
-    {
-        stageIdiomsList.Clear();
-        stageIdiomsList.AddRange(stageData.FindIdioms());
-    }
+
+    private sealed record PreparedStage(int Number, bool IsTraditional, StageData Stage, List<StageIdiomItem> Idioms);
 }

@@ -11,7 +11,8 @@ public sealed class SteadyFrameTests
     public void A_steady_frame_allocates_nothing_in_the_gold_rain_or_on_a_stage(bool onStage)
     {
         var meter = new FrameMeter();
-        using var game = Playthrough.Start(meter.Watching(onStage ? Scenes.FullBoard(120) : Scenes.GoldRain));
+        var scene = onStage ? Scenes.FullBoard(120) : Scenes.GoldRain;
+        using var game = Playthrough.Start(meter.Watching(scene with { KeepsPace = true }));
         if (onStage)
         {
             game.Open<UIGameLayer>();
