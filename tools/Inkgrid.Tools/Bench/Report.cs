@@ -28,7 +28,7 @@ internal sealed class Report
     public void Growth(string figure, double before, double after, double mostPercent)
     {
         var percent = 100 * ((after / before) - 1);
-        Line(figure, $"{after:F0} / {before:F0} MB = {percent:+0.0;-0.0} %", $"{mostPercent} %", percent <= mostPercent);
+        Line(figure, $"{after:F0} / {before:F0} MB = {percent:+0.0;-0.0;0.0} %", $"{mostPercent} %", percent <= mostPercent);
     }
 
     private static void Line(string figure, string measured, string target, bool isMet) =>
