@@ -34,12 +34,13 @@ internal sealed class Oven
     /// </summary>
     private readonly ManualResetEventSlim allBaked = new(initialState: true);
 
+    private readonly AheadBaker ahead;
+
     /// <summary>How many batches of the frames' orders are baking on other threads.</summary>
     private int batchesBaking;
 
     private List<Bitmap> orders = [];
     private long bytes;
-    private readonly AheadBaker ahead;
     private long bakedSinceRelease;
     private double compactedAt;
 
@@ -98,10 +99,9 @@ internal sealed class Oven
         }
         else
         {
-            var batch = new Batch(this, orders);
             Interlocked.Increment(ref batchesBaking);
             allBaked.Reset();
-            StartInBackground(batch);
+            StartInBackground(new Batch(this, orders));
             orders = [];
         }
 

@@ -81,7 +81,8 @@ public sealed partial class MatrixCtrl
 
     /// <summary>The stage kept for the grid, if it is this one in the player's script; it is the caller's from now on.</summary>
     private static PreparedStage? TakePrepared(int stageId) =>
-        Interlocked.Exchange(ref _prepared, null) is { } kept && kept.Number == stageId && kept.IsTraditional == Global.IsTraditional
+        Interlocked.Exchange(ref _prepared, null) is { } kept
+        && kept.Number == stageId && kept.IsTraditional == Global.IsTraditional
             ? kept
             : null;
 
@@ -180,7 +181,6 @@ public sealed partial class MatrixCtrl
             cell.Init(word);
         }
     }
-
 
     private sealed record PreparedStage(int Number, bool IsTraditional, StageData Stage, List<StageIdiomItem> Idioms);
 }
