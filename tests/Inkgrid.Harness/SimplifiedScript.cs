@@ -7,7 +7,8 @@ public static class SimplifiedScript
 {
     /// <summary>
     /// The characters that a Simplified column writes where its Traditional twin writes another, and that no Traditional
-    /// column writes anywhere: 后 is not among them, since 皇后 keeps it, nor 干, since 干戈 does.
+    /// column writes anywhere: 后 is not among them, since 皇后 keeps it, nor 干, since 干戈 does. Quotation marks, which
+    /// the dictionary's Traditional columns write in Taiwan's forms, are no characters of a script.
     /// </summary>
     public static IReadOnlySet<char> OnlyCharacters { get; } = Derive();
 
@@ -31,7 +32,7 @@ public static class SimplifiedScript
             .. from twin in twins
                where twin.Simplified.Length == twin.Traditional.Length
                from pair in twin.Simplified.Zip(twin.Traditional)
-               where pair.First != pair.Second && !traditional.Contains(pair.First)
+               where pair.First != pair.Second && !traditional.Contains(pair.First) && char.IsLetter(pair.First)
                select pair.First,
         ];
     }

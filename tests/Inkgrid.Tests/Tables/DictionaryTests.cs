@@ -96,6 +96,8 @@ public sealed class DictionaryTests
     private static bool IsBalanced(string text) =>
         new[] { "“”", "‘’", "《》", "（）" }.All(pair => text.Count(pair[0]) == text.Count(pair[1]));
 
+    /// <summary>Character for character, with Taiwan's quotation marks in the traditional text.</summary>
     private static bool ArePaired(string simplified, string traditional) =>
-        Regex.Replace(simplified, Han, "字") == Regex.Replace(traditional, Han, "字");
+        Regex.Replace(simplified, Han, "字").Replace('“', '「').Replace('”', '」').Replace('‘', '『').Replace('’', '』')
+        == Regex.Replace(traditional, Han, "字");
 }
