@@ -1,4 +1,5 @@
 using Game;
+using GameEvents;
 using Inkgrid.Activities;
 using Inkgrid.Harness;
 
@@ -22,6 +23,8 @@ internal sealed class ActivityShots : IShotList
         Of<UIJudgeLayer>(5),
         Of<UIJudgeLayer>(10, "livestock"),
         Of<UIJudgeLayer>(15, "theft"),
+        Of<UIJudgeLayer>(10, "livestock-as-named", static game => RehearUntilShown(game, "img_animal", JudgeUtils.getLiveStockName(2))),
+        Of<UIJudgeLayer>(15, "theft-as-named", static game => RehearUntilShown(game, "img_item", JudgeUtils.getPropertyName(2))),
         Of<UIJudgeLayer>(1, "no-case"),
         new("UIJudgeResult", Cleared(5), static game => game.Open<UIJudgeResult>(true)),
         new("UIJudgeResult-wrong", Cleared(5), static game => game.Open<UIJudgeResult>(false)),
@@ -47,6 +50,27 @@ internal sealed class ActivityShots : IShotList
             game.Open<TPage>();
             then?.Invoke(game);
         });
+
+    /// <summary>
+    /// Hears the case afresh until the exhibit is the second of its kind and the plea names it, so that the page shows a
+    /// picture beside its own name: in half the cases the exhibit is another one, which is how the accused is cleared.
+    /// </summary>
+    private static void RehearUntilShown(Playthrough game, string exhibit, string name)
+    {
+        for (var hearing = 0; !IsShown(); hearing++)
+        {
+            if (hearing == 500)
+            {
+                throw new InvalidOperationException($"No hearing showed {name}.");
+            }
+
+            uiEvent.updateJudgeQuestion?.Invoke();
+            game.Settle();
+        }
+
+        bool IsShown() => game.Find(exhibit).Require<Image>().Sprite!.Path.EndsWith("02", StringComparison.Ordinal)
+            && game.TextOf("text_question").Contains($"我的{name}！", StringComparison.Ordinal);
+    }
 
     private static void Spin(Playthrough game, double seconds)
     {
