@@ -35,6 +35,14 @@ internal static class InputEvents
             case SDL_EVENT_TEXT_EDITING:
                 Keyboard.Compose(input.edit.GetText() ?? "");
                 break;
+            case SDL_EVENT_KEY_DOWN when input.key.key == SDLK_ESCAPE:
+                // Held down, it backs out of one thing only.
+                if (!input.key.repeat)
+                {
+                    Keyboard.Back();
+                }
+
+                break;
             case SDL_EVENT_KEY_DOWN when EditKeyOf(input.key) is { } key:
                 Keyboard.Press(key, shift: (input.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
                 break;
@@ -49,7 +57,7 @@ internal static class InputEvents
         (SDLK_END, _) => EditKey.End,
         (SDLK_BACKSPACE, _) => EditKey.Backspace,
         (SDLK_DELETE, _) => EditKey.Delete,
-        (SDLK_RETURN or SDLK_KP_ENTER or SDLK_ESCAPE, _) => EditKey.Done,
+        (SDLK_RETURN or SDLK_KP_ENTER, _) => EditKey.Done,
         (SDLK_A, true) => EditKey.SelectAll,
         (SDLK_C, true) => EditKey.Copy,
         (SDLK_X, true) => EditKey.Cut,

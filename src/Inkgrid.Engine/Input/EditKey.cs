@@ -14,6 +14,6 @@ public enum EditKey
     Cut,
     Paste,
 
-    /// <summary>Enter or Escape: leaves the field.</summary>
+    /// <summary>Enter: leaves the field, as the key that backs out does too (<see cref="Keyboard.Back"/>).</summary>
     Done,
 }

@@ -9,7 +9,7 @@ public sealed partial class EditorUIMain
     [Template(Templates + nameof(EditorUIMain))]
     internal static Node Template() => Page(
         nameof(EditorUIMain),
-        RoundButton("btn_close", Tone.Wood, "icons/back").At(-313, 612),
+        RoundButton("btn_close", Tone.Wood, "icons/back").At(-313, 612).BacksOut(),
         Skin("plaque", "plaque", 316, 80).At(0, 612),
         Label("text_title", "", Theme.On(Tone.Cinnabar, 42), 212).At(0, 615),
         EditorMatrix.Paper(EditorMatrix.Pitch).At(0, GridY),

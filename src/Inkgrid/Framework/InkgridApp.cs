@@ -77,6 +77,7 @@ public static class InkgridApp
         Global.Reset();
         PageMgr.Reset();
         UILevelClear.Reset();
+        MergeGunMgr.Reset();
         CollectMgr.Reset();
         MarryUtils.Reset();
         MissionsMgr.Reset();

@@ -55,8 +55,11 @@ public sealed class GuideMgr : Component
 
     private static List<GuideData> initGuideData() =>
     [
-        new(isForce: false, "点击“山”字补全成语", "點擊“山”字補全成語", new(150, -190), new(20, -420), -100),
-        new(isForce: false, "点击已填字可以将其撤回", "點擊已填字可以將其撤回", new(50, 310), new(-60, 100), -100),
+        new(isForce: false, "点击“山”字补全成语", "點擊“山”字補全成語", new(150, -190), new(20, -420), -100, -130, new(20, -148)),
+
+        // The filled 山 has a character on each side, so the bubble stands to the upper left and its tail points in across
+        // the corner.
+        new(isForce: false, "点击已填字\n可以将其撤回", "點擊已填字\n可以將其撤回", new(-244, 140), new(-60, 100), -100, 94, new(-124, 206)),
         new(isForce: false, "", "", new(20, 0), new(-180, -450), -100),
         new(isForce: true, "拖动合成两名相同的角色", "拖動合成兩名相同的角色"),
         new(isForce: true, "点击按钮购买新角色", "點擊按鈕購買新角色"),

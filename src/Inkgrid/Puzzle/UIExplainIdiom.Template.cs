@@ -21,7 +21,7 @@ public sealed partial class UIExplainIdiom
             Passage("desc02", Tone.Cinnabar, Say("释义", "釋義"), Theme.Body),
             Passage("desc01", Tone.Jade, Say("出处", "出處"), Theme.Body with { Color = Theme.SoftInk, Weight = 1f / 45 }),
             Label("unknown", Say("词典暂未收录这条成语", "詞典暫未收錄這條成語"), Theme.Soft(30)).Anchored(0.5f, 1).At(0, -322),
-            TextButton("closebutton", Tone.Cinnabar, "知道了").Anchored(0.5f, 0).At(0, 92))).Stretched();
+            TextButton("closebutton", Tone.Cinnabar, "知道了").Anchored(0.5f, 0).At(0, 92).BacksOut())).Stretched();
 
     /// <summary>A text of any length, with its tag beside the first line.</summary>
     private static Node Passage(string name, Tone tone, string tag, TextStyle style) =>

@@ -8,6 +8,7 @@ public sealed partial class UIGuide : UIPage
 
     private Node bgImg = null!;
     private Node imgDlgBg = null!;
+    private Node tail = null!;
     private Text textDesc = null!;
     private Text mergeTxt = null!;
     private Node otherPar = null!;
@@ -44,6 +45,7 @@ public sealed partial class UIGuide : UIPage
         bgImg = RegistCompent<Node>("bgImg");
         imgDlgBg = RegistCompent<Node>("imgTxtBg");
         textDesc = RegistCompent<Text>("imgTxtBg/Text");
+        tail = RegistCompent<Node>("imgTxtBg/tail");
         mergeTxt = RegistCompent<Text>("mergeTxt");
         otherPar = RegistCompent<Node>("otherPar");
         finger = RegistCompent<GuideFinger>("img_finger");
@@ -98,6 +100,7 @@ public sealed partial class UIGuide : UIPage
         mergeTxt.Node.SetActive(data.isForce);
         imgDlgBg.SetActive(!data.isForce && data.text.Length > 0);
         imgDlgBg.AnchoredPosition = data.worldPos;
+        PointBubble(data);
         cover.Host = data.isForce ? null : GuidedPage((GuideStep)step);
         if (data.isForce)
         {
@@ -106,6 +109,19 @@ public sealed partial class UIGuide : UIPage
 
         idiomFingerAction((GuideStep)step, data);
         return true;
+    }
+
+    /// <summary>Fits the bubble to its text, and reaches its tail from the bottom edge to the tip that the step gives.</summary>
+    private void PointBubble(GuideData data)
+    {
+        imgDlgBg.Size = textDesc.Layout.Size + BubbleMargin;
+        var top = data.worldPos + new Vector2(data.tailX, (-imgDlgBg.Pivot.Y * imgDlgBg.Size.Y) + TailOverlap);
+        var reach = data.tailTip - top;
+        tail.AnchoredPosition = new Vector2(data.tailX, TailOverlap);
+        tail.Size = tail.Size with { Y = reach.Length() / TailTipShare };
+
+        // Hanging straight down it has no turn; a turn with the clock swings its tip to the right.
+        tail.Rotation = float.RadiansToDegrees(MathF.Atan2(reach.X, -reach.Y));
     }
 
     /// <summary>The crossword's steps guide its page, the last of them the clear page.</summary>

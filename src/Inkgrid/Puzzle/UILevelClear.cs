@@ -82,8 +82,18 @@ public sealed partial class UILevelClear : UIPage
         if (Player.isRewardOwed())
         {
             var page = PageMgr.GetPage<UILevelClear>();
-            Player.TakeStageReward(page is not null && page.isActive() ? page.m_curMoneyData : Reward());
+            Pay(page is not null && page.isActive() ? page.m_curMoneyData : Reward());
         }
+    }
+
+    /// <summary>
+    /// Pays the coins and the hero shown beside them, who goes onto the board by its own rules. The clear is counted with
+    /// them, so that no save holds the one without the other.
+    /// </summary>
+    private static void Pay(MoneyData coins)
+    {
+        MergeGunMgr.GiveAway(GetRewardData().man_level, CreateGunType.UFOFreeGuns);
+        Player.TakeStageReward(coins);
     }
 
     /// <summary>Pays once and goes back to the main menu, without its hint to play on.</summary>
@@ -257,7 +267,7 @@ public sealed partial class UILevelClear : UIPage
 
     private void doGetReward(int bonusScale)
     {
-        Player.TakeStageReward(m_curMoneyData * bonusScale);
+        Pay(m_curMoneyData * bonusScale);
         SoundMgr.Inst.PlaySound("ui_get_reward");
     }
 

@@ -83,6 +83,9 @@ internal sealed class VirtualDesktop : IDisposable
     public void Drag(Vector2 from, Vector2 to) =>
         server.Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo((from + to) / 2), .. MoveTo(to), "mouseup", "1"]);
 
+    /// <summary>Presses and releases a key, such as "Escape", as the keyboard would.</summary>
+    public void Press(string key) => server.Xdotool("windowfocus", "--sync", window, "key", key);
+
     public void Resize(int width, int height) => server.Xdotool("windowsize", "--sync", window, $"{width}", $"{height}");
 
     /// <summary>Hides the window, and gives the record that the game saves on pausing.</summary>

@@ -61,6 +61,47 @@ public class WindowTests
         Assert.Equal(title, desktop.Title);
     }
 
+    [Fact]
+    public void Escape_closes_the_page_on_top_as_its_close_button_would()
+    {
+        var (button, corner, open) = RehearseShop();
+        using var desktop = new VirtualDesktop();
+        var player = new PlayerData();
+        Shop.Saved!(player);
+        Directory.CreateDirectory(desktop.DataFolder);
+        File.WriteAllText(desktop.SaveFile, SaveFormat.Write(player));
+        desktop.Open("--lang", "zh-Hans");
+
+        desktop.WaitUntil("the shop opens", () =>
+        {
+            desktop.Click(button);
+            return SpinWait.SpinUntil(() => desktop.Shows(open, corner), TimeSpan.FromSeconds(1));
+        });
+
+        // As its close button, the key does nothing while the page pops in.
+        desktop.WaitUntil("the shop closes", () =>
+        {
+            desktop.Press("Escape");
+            return SpinWait.SpinUntil(() => !desktop.Shows(open, corner), TimeSpan.FromSeconds(1));
+        });
+    }
+
+    private static Setup Shop => Playthrough.WithHeroes([1]);
+
+    /// <summary>The main menu's shop button, a point on the shop's close button, and the colour there while it is open.</summary>
+    private static (Vector2 Button, Vector2 Corner, Color Open) RehearseShop()
+    {
+        using var game = Playthrough.Start(Shop);
+        var button = game.Find("btn_shop").WorldRect.Centre;
+        game.ClickAt(button);
+        game.Settle();
+        game.Render();
+        var close = game.Find("btnClose").WorldRect;
+        var corner = close.Centre + (close.Size * new Vector2(0, 0.36f));
+        var pixel = game.Screen.ToPixels(corner);
+        return (button, corner, game.Screen.ColorAt((int)pixel.X, (int)pixel.Y));
+    }
+
     /// <summary>A point on the tile that the tutorial asks for, beside its character, and the colour there.</summary>
     private static (Vector2 Point, Color Color) RehearseFirstTile()
     {

@@ -91,6 +91,21 @@ public sealed class EditorTests : IDisposable
         Assert.Equal(["夜以继日"], Candidates(3));
     }
 
+    /// <summary>发 is 發 in 意氣風發 and 發憤圖強 but 髮 in 千鈞一髮: a crossing must agree in both scripts.</summary>
+    [Theory]
+    [InlineData("意气风发", new[] { "发愤图强", "发人深思", "发号施令", "发人深省", "发家致富", "发扬光大" })]
+    [InlineData("千钧一发", new string[0])]
+    public void A_crossing_idiom_agrees_in_the_Traditional_script_too(string down, string[] across)
+    {
+        game.EditTemplate(0);
+        Slots[0].idiom = down;
+        var page = game.Page<EditorUIMain>();
+        var candidates = page.CandidatesFor(Slots, Slots.Single(slot => slot.startPos == new Vector2(3, 3)));
+
+        Assert.Equal(across, candidates);
+        Assert.Contains("发愤图强", page.GetIdiomsWithPosWordList(["发愤图强"], [new(0, '发')]));
+    }
+
     [Fact]
     public void A_tap_marks_a_blank_in_every_slot_through_the_cell_and_a_second_unmarks_it()
     {

@@ -71,6 +71,24 @@ public sealed class ScreenTests
         Assert.Equal((false, 36), (game.Player.isShake, game.Find("ShakeBox/CtrlBg/Checkmark").LocalPosition.X));
     }
 
+    [Fact]
+    public void The_speaker_is_struck_through_while_the_sound_is_off()
+    {
+        const string Sound = "Image/PlaySoundBox/CtrlBg";
+        using var game = Playthrough.PastTutorial();
+        string Speaker() => Path.GetFileName(game.Find("PlaySoundBox/icon").Require<Image>().Sprite!.Path);
+        game.Open<UISettings>();
+        Assert.Equal("sound", Speaker());
+
+        game.Click(Sound);
+        Assert.Equal("sound_off", Speaker());
+        game.Restart();
+        game.Open<UISettings>();
+        Assert.Equal("sound_off", Speaker());
+        game.Click(Sound);
+        Assert.Equal("sound", Speaker());
+    }
+
     [Theory]
     [InlineData("35", "3500", true, 35, 3500)]
     [InlineData("3", "5", true, 3, 5)]

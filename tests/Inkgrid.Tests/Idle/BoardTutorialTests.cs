@@ -52,7 +52,10 @@ public sealed class BoardTutorialTests
         game.DragHero(0, 7);
         game.DragHero(0, UIMainMenu.TrashBtn);
         game.Wait(21);
-        Assert.Equal([1, 1, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0], game.Board);
+        Assert.Equal([1, 1, 1], game.Board[..3]);
+
+        // Besides the record's own three, the hero of the first stage's reward.
+        Assert.Equal([1, 1, 1, 1], game.Board.Where(static rank => rank > 0));
         Assert.Equal(4, game.Player.guideStep);
         Assert.False(game.IsOpen<UIDelectGun>());
     }
@@ -73,6 +76,9 @@ public sealed class BoardTutorialTests
     {
         Assert.True(game.IsOpen<UIGameLayer>() && !game.IsOpen<UIGuide>());
         Assert.Equal((2, 9), (game.Player.iUnlockStage, game.Player.physical));
-        Assert.Equal([3], game.Board.Where(rank => rank > 0));
+
+        // The four heroes of the first level, three of the new record and one from the first stage's reward, made a
+        // third level from three of them.
+        Assert.Equal([1, 3], game.Board.Where(static rank => rank > 0).Order());
     }
 }

@@ -171,12 +171,13 @@ public sealed class ShopTests
         using var game = OpenShop(player => player.nOwnMoney = 9999);
         game.Open<UICoinExchange>();
         var exchange = game.Find("ExchangeBtn").Require<Button>();
-        Assert.False(exchange.Interactable);
+        var cost = game.Find("CurCostMoneyText").Require<Text>();
+        Assert.Equal((false, Theme.Cinnabar), (exchange.Interactable, cost.Color));
 
         game.Click("CloseBtn");
         game.Player.ChangeMoney2(1);
         game.Open<UICoinExchange>();
-        Assert.True(exchange.Interactable);
+        Assert.Equal((true, Theme.InkColor), (exchange.Interactable, cost.Color));
 
         game.Type("InputField", "多少");
         game.Click("ExchangeBtn");

@@ -17,7 +17,7 @@ public sealed class GuideTests
 
         game.ClickAt(FingerGoal(game, new(20, -420)));
         Assert.Equal(("海水", 41, 2), (game.Tray, game.Focus, game.Player.guideStep));
-        Assert.Equal("点击已填字可以将其撤回", game.TextOf("imgTxtBg"));
+        Assert.Equal("点击已填字\n可以将其撤回", game.TextOf("imgTxtBg"));
         Assert.True(game.Cell(3, 4).Node.WorldRect.Contains(FingerGoal(game, new(-60, 100)) + new Vector2(0, 28)));
 
         game.TapTile("水");
@@ -159,6 +159,33 @@ public sealed class GuideTests
     private static float Seen(Node finger) => finger.Parent!.Opacity * finger.Opacity;
 
     /// <summary>Waits for the finger to come to rest on a point, and hands the point on.</summary>
+    /// <summary>The tail of the take-back bubble points at the character just filled, across no other, and both it and the
+    /// bubble stay clear of the stage's cells.</summary>
+    [Theory]
+    [InlineData(SystemLanguage.ChineseSimplified)]
+    [InlineData(SystemLanguage.ChineseTraditional)]
+    public void The_take_back_bubble_points_at_the_character_that_it_asks_to_take_back(SystemLanguage language)
+    {
+        using var game = Playthrough.Start(new Setup { Language = language });
+        game.TapTile("山");
+        game.Settle();
+        var filled = game.Cell(3, 4).Node;
+        Assert.Equal("山", filled.Child<Text>("wordTxt").Value);
+
+        var cells = game.Grid.stageData.wordArr.ConvertAll(word => game.Cell(word.x, word.y).Node.WorldRect);
+        var bubble = game.Find("imgTxtBg").WorldRect;
+        Assert.All(cells, cell => Assert.True(cell.Intersect(bubble).IsEmpty));
+        Assert.True(Canvas.Rect.Contains(bubble.Min) && Canvas.Rect.Contains(bubble.Max));
+
+        var tail = game.Find("imgTxtBg/tail");
+        var (top, tip) = (tail.ToWorld(Vector2.Zero), tail.ToWorld(new Vector2(0, -tail.Size.Y * 21 / 24)));
+        var along = Vector2.Normalize(tip - top);
+        var reached = Enumerable.Range(0, 400).Select(step => top + (along * step * 0.5f))
+            .Select(point => cells.FindIndex(cell => cell.Contains(point))).First(cell => cell >= 0);
+        Assert.Equal(filled.WorldRect, cells[reached]);
+        Assert.InRange(Vector2.Distance(tip, filled.WorldRect.Min with { Y = filled.WorldRect.Max.Y }), 0, 12);
+    }
+
     private static Vector2 FingerGoal(Playthrough game, Vector2 goal)
     {
         game.WaitUntil(() => game.Find("img_finger") is { Opacity: > 0.9f } finger && finger.WorldPosition == goal);

@@ -30,6 +30,48 @@ public sealed class StageClearTests
         }
     }
 
+    /// <summary>Beside the coins the page shows a hero, whom every way out gives once: into a free slot, else owed.</summary>
+    [Theory]
+    [InlineData("acceptbtn")]
+    [InlineData("diamondbutton")]
+    [InlineData("videobutton")]
+    [InlineData("nextbtn")]
+    public void Each_way_out_gives_the_hero_shown_once_and_a_full_board_owes_him(string button)
+    {
+        foreach (var isFull in new[] { false, true })
+        {
+            using var game = Cleared(player =>
+            {
+                player.iOwnDiamond = 7;
+                if (isFull)
+                {
+                    player.curItemGunId = [.. Enumerable.Repeat(3, GameDefine.Merge_Total_Num)];
+                }
+            });
+            game.AnswerVideos(true);
+            Assert.Equal($"{Heroes.Name(1)}x1", game.TextOf("base/man/txt_name_num"));
+            var before = game.Player.curItemGunId.ToArray();
+
+            game.DoubleClick($"base/buttons/{button}");
+            game.Settle();
+
+            var given = game.Player.curItemGunId.Where((rank, slot) => rank != before[slot]);
+            Assert.Equal(isFull ? [] : [1], given);
+            Assert.Equal(isFull ? 1 : 0, game.Player.iUFOFreeGuns);
+            if (isFull)
+            {
+                if (!game.IsOpen<UIMainMenu>())
+                {
+                    game.Click("btn_backMain");
+                }
+
+                game.ExileHero(4);
+                game.Settle();
+                Assert.Equal((1, 0), (game.Board[4], game.Player.iUFOFreeGuns));
+            }
+        }
+    }
+
     /// <summary>The clear is counted with its reward: a quit pays it once, and after a crash its page comes back.</summary>
     [Theory]
     [InlineData("the last idiom pops", false)]
@@ -42,43 +84,58 @@ public sealed class StageClearTests
     [InlineData("the energy page is over it", true)]
     public void However_the_game_ends_before_a_way_out_the_reward_is_paid_once(string moment, bool isKilled)
     {
-        using var game = Sketch.Play(
-            "AbCD", player => (player.curItemGunId[0], player.iMaxLockedGunId, player.physical) = (3, 3, 0));
-        var before = game.Player.nOwnMoney;
-        game.Tap(AnswerAreaCtrl.Inst.Tiles[0].Node.WorldPosition);
-        game.WaitUntil(() => game.Grid.IsFinishing);
-        if (moment != "the last idiom pops")
+        // The reward is some minutes of what the board earns: 3420 coins for each hero of the third rank.
+        foreach (var heroes in new[] { 1, GameDefine.Merge_Total_Num })
         {
-            game.WaitUntil(game.IsOpen<UILevelClear>);
-            game.Settle();
-        }
+            using var game = Sketch.Play("AbCD", player =>
+            {
+                (player.iMaxLockedGunId, player.physical) = (3, 0);
+                player.curItemGunId = [.. Enumerable.Range(0, GameDefine.Merge_Total_Num).Select(slot => slot < heroes ? 3 : 0)];
+            });
+            var before = game.Player.nOwnMoney;
+            game.Tap(AnswerAreaCtrl.Inst.Tiles[0].Node.WorldPosition);
+            game.WaitUntil(() => game.Grid.IsFinishing);
+            if (moment != "the last idiom pops")
+            {
+                game.WaitUntil(game.IsOpen<UILevelClear>);
+                game.Settle();
+            }
 
-        if (moment == "the video card shows")
-        {
-            game.Click("base/buttons/videobutton");
-            Assert.True(game.IsOpen<UIIdiomCard>());
-        }
-        else if (moment == "the energy page is over it")
-        {
-            game.Click("base/buttons/nextbtn");
-            Assert.True(game.IsOpen<UIEnergyNotEnough>());
-        }
+            if (moment == "the video card shows")
+            {
+                game.Click("base/buttons/videobutton");
+                Assert.True(game.IsOpen<UIIdiomCard>());
+            }
+            else if (moment == "the energy page is over it")
+            {
+                game.Click("base/buttons/nextbtn");
+                Assert.True(game.IsOpen<UIEnergyNotEnough>());
+            }
 
-        if (isKilled)
-        {
-            game.MinimiseAndKill();
-            Assert.Equal((before, 1), (game.Player.nOwnMoney, game.Player.iPassStage));
-            Assert.True(game.IsOpen<UILevelClear>());
-            game.Click("base/buttons/acceptbtn");
-        }
-        else
-        {
+            if (isKilled)
+            {
+                game.MinimiseAndKill();
+                Assert.Equal((before, 1, heroes), (game.Player.nOwnMoney, game.Player.iPassStage, HeroCount(game)));
+                Assert.True(game.IsOpen<UILevelClear>());
+                game.Click("base/buttons/acceptbtn");
+            }
+            else
+            {
+                game.Restart();
+            }
+
             game.Restart();
+            Assert.False(game.IsOpen<UILevelClear>());
+            Assert.Equal(($"{3420 * heroes}", 2), ($"{game.Player.nOwnMoney - before}", game.Player.iPassStage));
+
+            // The hero shown beside the coins, of the first rank, went into a free slot, or is owed while none is free.
+            var isFull = heroes == GameDefine.Merge_Total_Num;
+            Assert.Equal(
+                (isFull ? heroes : heroes + 1, isFull ? 1 : 0, !isFull),
+                (HeroCount(game), game.Player.iUFOFreeGuns, game.Player.curItemGunId.Contains(1)));
         }
 
-        game.Restart();
-        Assert.False(game.IsOpen<UILevelClear>());
-        Assert.Equal(("3420", 2), ($"{game.Player.nOwnMoney - before}", game.Player.iPassStage));
+        static int HeroCount(Playthrough game) => game.Player.curItemGunId.Count(static rank => rank > 0);
     }
 
     [Fact]
@@ -123,7 +180,8 @@ public sealed class StageClearTests
 
         game.Wait(6);
 
-        Assert.Equal(paid, game.Player.nOwnMoney);
+        // Meanwhile the board pays its few coins, far short of four rewards of 3420.
+        Assert.True(game.Player.nOwnMoney - paid < 13680);
     }
 
     [Fact]

@@ -12,6 +12,12 @@ internal sealed class FrameworkShots : IShotList
     [
         new("UILoading", new Setup(), static game => game.Wait(1.3)) { WaitsForLoading = false },
         new("UISettings", Menu, static game => game.Open<UISettings>()),
+        new("UISettings-silent", Menu, static game =>
+        {
+            game.Open<UISettings>();
+            game.Click("Image/PlaySoundBox/CtrlBg");
+            game.Settle();
+        }),
         new("UIDebugMode", Menu with { Options = new(Debug: true) }, static game => game.Open<UIDebugMode>()),
         new("UIDiamondShop", Menu, OpenStockedShop),
         new("UIMask", Menu, static game => game.Open<UIMask>()),

@@ -8,6 +8,7 @@ public sealed partial class UISettings : UIPage
 
     private Image m_SoundImage = null!;
     private Image m_ShakeImage = null!;
+    private Image m_SoundIcon = null!;
 
     public UISettings()
         : base(UIType.Fixed, UIMode.DoAnimate, UICollider.None) => uiPath = "UIPrefab/UISettings";
@@ -20,6 +21,7 @@ public sealed partial class UISettings : UIPage
         RegistBtnAndClick("Image/ClosBtn", PageMgr.ClosePage<UISettings>);
         m_SoundImage = RegistCompent<Image>("Image/PlaySoundBox/CtrlBg/Checkmark");
         m_ShakeImage = RegistCompent<Image>("Image/ShakeBox/CtrlBg/Checkmark");
+        m_SoundIcon = RegistCompent<Image>("Image/PlaySoundBox/icon");
         RegistBtnAndClick("Image/PlaySoundBox/CtrlBg", OnChangeSound);
         RegistBtnAndClick("Image/ShakeBox/CtrlBg", OnChangeShake);
     }
@@ -52,9 +54,17 @@ public sealed partial class UISettings : UIPage
     {
         Rest(m_SoundImage, Player.isPlaySound, Travel);
         Rest(m_ShakeImage, Player.isShake, 36);
+        ShowSpeaker();
     }
 
-    private void OnChangeSound() => Flip(ref Player.isPlaySound, m_SoundImage);
+    /// <summary>The speaker is struck through while the sound is off.</summary>
+    private void ShowSpeaker() => m_SoundIcon.Sprite = Kit.Art(Player.isPlaySound ? "icons/sound" : "icons/sound_off");
+
+    private void OnChangeSound()
+    {
+        Flip(ref Player.isPlaySound, m_SoundImage);
+        ShowSpeaker();
+    }
 
     private void OnChangeShake() => Flip(ref Player.isShake, m_ShakeImage);
 }

@@ -41,9 +41,12 @@ public static partial class Kit
     public static Node Panel(string name, float width, float height, string title) =>
         Skin(name, "panel_paper", width, height).With(Plaque("title", title, 360).Anchored(0.5f, 1));
 
-    /// <summary>The round button on the upper right corner of a scroll.</summary>
+    /// <summary>The round button on the upper right corner of a scroll. The key that backs out presses it.</summary>
     public static Node CloseButton(string name = "closebutton") =>
-        RoundButton(name, Tone.Cinnabar, "icons/close", 76).Anchored(1, 1).At(-50, 16);
+        RoundButton(name, Tone.Cinnabar, "icons/close", 76).Anchored(1, 1).At(-50, 16).BacksOut();
+
+    /// <summary>Has the key that backs out press this button, which closes the page that it lies on.</summary>
+    public static Node BacksOut(this Node button) => button.Set(static node => node.Require<Button>().AnswersBack = true);
 
     /// <summary>The same on the corner of a <see cref="Panel"/>.</summary>
     public static Node PanelCloseButton(string name = "closebutton") => CloseButton(name).At(-24, -14);

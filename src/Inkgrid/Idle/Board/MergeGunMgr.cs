@@ -17,8 +17,11 @@ public sealed partial class MergeGunMgr
     private readonly List<GunItem> _GunItemList = new(Merge_Total_Num);
     private Node gunNodeTrans = null!;
 
-    /// <summary>The rank of the heroes that are owed; -1 when they are to be drawn like a free drop. It is not saved.</summary>
-    public int delayCreateGunId { get; set; } = NoRank;
+    /// <summary>
+    /// The rank of the heroes that are owed; -1 when they are to be drawn like a free drop. It is not saved, and it is kept
+    /// apart from any board, as a hero can be owed before the main menu has built one.
+    /// </summary>
+    public static int delayCreateGunId { get; private set; } = NoRank;
 
     public IReadOnlyList<GunItem> _curItemList => _GunItemList;
 
@@ -91,6 +94,46 @@ public sealed partial class MergeGunMgr
         TimerMgr.Instance.AddTimer(nameof(Guide_MergeGun), 3, Guide_MergeGun);
         RefreshEarnings();
     }
+
+    /// <summary>
+    /// Gives a hero away: into a random free slot, or owed, to drop once a slot frees, when the board is full. Until the main
+    /// menu first builds the board, the board is the record alone, which the main menu will show.
+    /// </summary>
+    public static void GiveAway(int rank, CreateGunType type)
+    {
+        if (uiEvent.CreateGun is { } create)
+        {
+            create(rank, type, slot =>
+            {
+                if (slot is null)
+                {
+                    Owe(rank);
+                }
+            });
+            return;
+        }
+
+        var board = Player.curItemGunId;
+        var empty = Enumerable.Range(0, board.Count).Where(slot => board[slot] <= 0).ToList();
+        if (empty.Count == 0)
+        {
+            Owe(rank);
+        }
+        else
+        {
+            board[empty[Rng.Range(0, empty.Count)]] = rank;
+        }
+    }
+
+    /// <summary>Owes a hero of a rank, which the next merge or deletion drops.</summary>
+    public static void Owe(int rank)
+    {
+        Player.iUFOFreeGuns++;
+        delayCreateGunId = rank;
+    }
+
+    /// <summary>Forgets the rank owed in an earlier run.</summary>
+    internal static void Reset() => delayCreateGunId = NoRank;
 
     /// <summary>Delivers one of the heroes that found the board full, if there is room now.</summary>
     public void DropOwedHero()

@@ -74,8 +74,7 @@ public sealed partial class UIMainMenu
         {
             if (slot is null)
             {
-                Player.iUFOFreeGuns++;
-                mergeGunMgr.delayCreateGunId = rank;
+                MergeGunMgr.Owe(rank);
             }
             else
             {

@@ -26,7 +26,7 @@ public sealed partial class UICoinExchange
                 TextButton("maxBtn", Tone.Paper, Say("Exchange_Max"), 124, 60).At(68, -74)).At(0, -22),
             Label("costCaption", Say("花费", "花費"), Theme.Ink(30)).At(-104, -176),
             Icon("costIcon", Coin, 46).At(-40, -176),
-            Label("CurCostMoneyText", "", Theme.Accent(36).Left(), 220).At(102, -176),
+            Label("CurCostMoneyText", "", Theme.Ink(36).Left(), 220).At(102, -176),
             TextButton("ExchangeBtn", Tone.Cinnabar, Say("Exchange_Btn"), 280).Paying().At(0, -274)));
 
     /// <summary>The player's token coins, as "tokens/balance/Text".</summary>

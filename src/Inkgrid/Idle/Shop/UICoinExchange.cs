@@ -76,8 +76,12 @@ public sealed partial class UICoinExchange : UIPage
             _InputField.Value = $"{Room}";
         }
 
-        _ExchangeBtn.Interactable = Cost <= Player.nOwnMoney;
+        var isAffordable = Cost <= Player.nOwnMoney;
+        _ExchangeBtn.Interactable = isAffordable;
         _CurCostMoneyText.Value = Cost.getShowLabel();
+
+        // Red warns of a cost that the coins do not cover.
+        _CurCostMoneyText.Color = isAffordable ? Theme.InkColor : Theme.Cinnabar;
         tokenBalance.Value = $"{Player.iOwnCoin}";
     }
 
