@@ -259,6 +259,7 @@ public sealed partial class UILevelClear : UIPage
     {
         Player.TakeStageReward(m_curMoneyData * bonusScale);
         SoundMgr.Inst.PlaySound("ui_get_reward");
+        GameRoot.Inst.SaveSoon();
     }
 
     private void OnAcceptReward(int bonusScale)
