@@ -36,6 +36,7 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
+        XLastWords.Install(game.Quit);
         try
         {
             while (!isQuitting && !GameLoop.IsEndWanted)
