@@ -110,6 +110,22 @@ public sealed class LostSaveTests : IDisposable
         Assert.False(game.IsOpen<UISaveNotice>());
     }
 
+    /// <summary>The program's heap is bounded, so that reading may not copy such a text: a copy or two already exhausts it.</summary>
+    [Fact]
+    public void A_huge_text_is_read_without_a_copy()
+    {
+        var text = Damage(record => record["nOwnMoney"]!["Value"] = new string('7', 5_000_000));
+        SaveFormat.Read(text);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var player = SaveFormat.Read(text, out var isDamaged);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(isDamaged);
+        Assert.Equal("0", $"{player!.nOwnMoney}");
+        Assert.InRange(allocated, 0, text.Length * 3 / 2);
+    }
+
     [Fact]
     public void A_byte_order_mark_before_a_sound_save_is_no_damage()
     {

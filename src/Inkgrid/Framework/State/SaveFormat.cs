@@ -118,7 +118,12 @@ public static partial class SaveFormat
             }
         }
 
-        memberNames ??= [.. JsonDocument.Parse(Write(new PlayerData())).RootElement.EnumerateObject().Select(static m => m.Name)];
+        if (memberNames is null)
+        {
+            using var fresh = JsonDocument.Parse(Write(new PlayerData()));
+            memberNames = [.. fresh.RootElement.EnumerateObject().Select(static member => member.Name)];
+        }
+
         return !Array.TrueForAll(memberNames, found.Contains);
     }
 
