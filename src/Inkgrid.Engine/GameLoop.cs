@@ -30,9 +30,16 @@ public sealed class GameLoop
         PicturesAhead.Reset();
         time = host.Time;
         lastTick = time.GetTimestamp();
+        IsEndWanted = false;
     }
 
+    /// <summary>Whether the game has asked for the run to end, as when the player chose to quit on one of its pages.</summary>
+    public static bool IsEndWanted { get; private set; }
+
     public bool IsPaused { get; private set; }
+
+    /// <summary>Asks the host to end the run, with <see cref="Quit"/>, after the frame.</summary>
+    public static void WantEnd() => IsEndWanted = true;
 
     /// <summary>Runs one frame, covering the time since the last one. A paused game runs none.</summary>
     public void Tick()
@@ -101,6 +108,19 @@ public sealed class GameLoop
             Clock.BeginFrame(0);
             lastTick = time.GetTimestamp();
         }
+    }
+
+    /// <summary>The player asks to close: whether the run may end now. The game may keep it going, and end it later.</summary>
+    public bool AskToQuit()
+    {
+        if (hasQuit || IsEndWanted)
+        {
+            return true;
+        }
+
+        var mayQuit = true;
+        World.Tell(behaviour => mayQuit &= behaviour.OnQuitAsked());
+        return mayQuit;
     }
 
     /// <summary>Ends the run, once.</summary>

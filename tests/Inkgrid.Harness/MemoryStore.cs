@@ -9,10 +9,18 @@ public sealed class MemoryStore : IPreferenceStore
 
     public string? Read(string key) => Texts.GetValueOrDefault(key);
 
+    /// <summary>While set, every write fails as on a full disk, and changes nothing.</summary>
+    public bool IsFull { get; set; }
+
     public string? ReadPrevious(string key) => PreviousTexts.GetValueOrDefault(key);
 
     public void Write(string key, string text)
     {
+        if (IsFull)
+        {
+            throw new IOException("No space left on device.");
+        }
+
         if (Read(key) is { } old)
         {
             PreviousTexts[key] = old;

@@ -54,6 +54,13 @@ public sealed class XServer : IDisposable
         return lines;
     }
 
+    /// <summary>Ends the server, as a display that goes away does; what was shown on it loses its connection.</summary>
+    public void Stop()
+    {
+        server.Signal("TERM");
+        server.Finish();
+    }
+
     public void Dispose()
     {
         server.Signal("TERM");

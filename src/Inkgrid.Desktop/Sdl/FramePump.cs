@@ -21,6 +21,9 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
     /// <summary>How long the speakers stay open after the last frame, so that no clip is cut short.</summary>
     private static readonly TimeSpan RingOut = TimeSpan.FromSeconds(5);
 
+    /// <summary>A signal asks for the end, which no page of the game may put off.</summary>
+    private static volatile bool isTerminated;
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan lastFrame;
     private TimeSpan lastStir;
@@ -33,9 +36,10 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
+        XLastWords.Install(game.Quit);
         try
         {
-            while (!isQuitting)
+            while (!isQuitting && !GameLoop.IsEndWanted)
             {
                 if (!game.IsPaused && clock.Elapsed >= NextFrame)
                 {
@@ -56,6 +60,7 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
     private static void AskToQuit(PosixSignalContext signal)
     {
         signal.Cancel = true;
+        isTerminated = true;
         var quit = new SDL_Event { type = (uint)SDL_EVENT_QUIT };
         SDL_PushEvent(&quit);
     }
@@ -98,7 +103,7 @@ internal sealed unsafe class FramePump(Window window, Speakers? speakers, GameLo
         switch (happening.Type)
         {
             case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                isQuitting = true;
+                isQuitting = isTerminated || game.AskToQuit();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 game.SetFocus(happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);

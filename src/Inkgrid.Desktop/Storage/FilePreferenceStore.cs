@@ -6,28 +6,60 @@ namespace Inkgrid.Desktop.Storage;
 /// <summary>Keeps each key as the file "key.json", and the text before it as "key.json.previous".</summary>
 internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenceStore
 {
+    /// <summary>Held by every step that touches the files, so that no two writes mix.</summary>
+    private readonly Lock files = new();
+
+    /// <summary>The writes that are asked for and not yet done, in order.</summary>
+    private Task queue = Task.CompletedTask;
+
     /// <summary>Whether the latest write failed, so that the files are behind the game.</summary>
     public bool IsBehind { get; private set; }
 
-    public string? Read(string key) => ReadText(PathOf(key));
-
-    public string? ReadPrevious(string key) => ReadText(PreviousPathOf(key));
-
-    public void Write(string key, string text) => Attempt(() =>
+    public string? Read(string key)
     {
-        IsBehind = true;
-
-        // The old text is copied rather than moved, so that the key's file is never missing.
-        if (ReadBytes(PathOf(key)) is { Length: > 0 } old)
+        lock (files)
         {
-            WriteWhole(PreviousPathOf(key), old);
+            return ReadText(PathOf(key));
+        }
+    }
+
+    public string? ReadPrevious(string key)
+    {
+        lock (files)
+        {
+            return ReadText(PreviousPathOf(key));
+        }
+    }
+
+    public void Write(string key, string text)
+    {
+        Task waiting;
+        lock (files)
+        {
+            waiting = queue;
         }
 
-        WriteWhole(PathOf(key), Encoding.UTF8.GetBytes(text));
-        IsBehind = false;
-    });
+        // Those asked for earlier must not land after this one. Their failures were reported to whoever asked for them.
+        ((IAsyncResult)waiting).AsyncWaitHandle.WaitOne();
+        WriteNow(key, text);
+    }
 
-    public void SetAside(string key, string newKey) => Attempt(() => File.Move(PathOf(key), PathOf(newKey), overwrite: false));
+    public Task WriteAside(string key, string text)
+    {
+        lock (files)
+        {
+            return queue = queue.ContinueWith(
+                _ => WriteNow(key, text), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
+    public void SetAside(string key, string newKey) => Attempt(() =>
+    {
+        lock (files)
+        {
+            File.Move(PathOf(key), PathOf(newKey), overwrite: false);
+        }
+    });
 
     private static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
@@ -59,17 +91,50 @@ internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenc
         }
     }
 
-    // What a failure leaves of the temporary file is never read, and the next write starts it afresh.
+    private void WriteNow(string key, string text) => Attempt(() =>
+    {
+        lock (files)
+        {
+            IsBehind = true;
+
+            // The old text is copied rather than moved, so that the key's file is never missing.
+            if (ReadBytes(PathOf(key)) is { Length: > 0 } old)
+            {
+                WriteWhole(PreviousPathOf(key), old);
+            }
+
+            WriteWhole(PathOf(key), Encoding.UTF8.GetBytes(text));
+            IsBehind = false;
+        }
+    });
+
+    /// <summary>Writes aside, then puts it in place. What a failure leaves aside is removed, or started afresh next time.</summary>
     private void WriteWhole(string path, byte[] bytes)
     {
         var temporary = path + ".tmp";
-        using (var file = disk.Create(temporary))
+        try
         {
-            disk.Write(file, bytes);
-            disk.Flush(file);
-        }
+            using (var file = disk.Create(temporary))
+            {
+                disk.Write(file, bytes);
+                disk.Flush(file);
+            }
 
-        disk.Replace(temporary, path);
+            disk.Replace(temporary, path);
+        }
+        catch
+        {
+            try
+            {
+                File.Delete(temporary);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // A folder that refused the write may refuse this too; the next write starts it afresh.
+            }
+
+            throw;
+        }
     }
 
     private string PreviousPathOf(string key) => PathOf(key) + ".previous";

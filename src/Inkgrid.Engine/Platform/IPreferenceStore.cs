@@ -14,6 +14,24 @@ public interface IPreferenceStore
     /// <exception cref="IOException">The write failed; the old text still stands.</exception>
     void Write(string key, string text);
 
+    /// <summary>
+    /// Stores a text as <see cref="Write"/> does, but may do it on another thread; writes to one key land in the order
+    /// in which they were asked for, and a <see cref="Write"/> after them lands last.
+    /// </summary>
+    /// <returns>Done when the text is stored; faulted with the <see cref="IOException"/> when it could not be.</returns>
+    Task WriteAside(string key, string text)
+    {
+        try
+        {
+            Write(key, text);
+            return Task.CompletedTask;
+        }
+        catch (IOException problem)
+        {
+            return Task.FromException(problem);
+        }
+    }
+
     /// <summary>Moves what is stored under a key, byte for byte, to an unused key. The previous text stays.</summary>
     /// <exception cref="IOException">It could not be moved, or the new key is taken.</exception>
     void SetAside(string key, string newKey);

@@ -46,6 +46,9 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>The player asks to close. False keeps the run going, as when the game must first say that it cannot save.</summary>
+    protected internal virtual bool OnQuitAsked() => true;
+
     /// <summary>Runs once, before the first update.</summary>
     protected virtual void OnStart()
     {

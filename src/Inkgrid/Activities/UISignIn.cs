@@ -14,8 +14,11 @@ public sealed partial class UISignIn() : ActivityPage(UITopMode.AddTop)
     private Button doubleButton = null!;
     private Text SignInText = null!;
 
-    /// <summary>Whether the player has signed in today. Only the day of the month is compared.</summary>
-    public static bool IsSameDay() => Global.gPlayerData.signInTimeDay == Clock.Now.Day;
+    /// <summary>
+    /// Whether the player has signed in today. Only the day of the month is compared. A day that the clock was set back to,
+    /// from a later one that the record has seen, counts as signed in: its claim was open before.
+    /// </summary>
+    public static bool IsSameDay() => Global.gPlayerData.signInTimeDay == Clock.Now.Day || TimeAway.IsBackInTime;
 
     public override void Awake(Node go)
     {
@@ -97,6 +100,7 @@ public sealed partial class UISignIn() : ActivityPage(UITopMode.AddTop)
         }
 
         SoundMgr.Inst.PlaySound("ui_get_reward");
+        GameRoot.Inst.SaveSoon();
 
         // On the button, so that closing the page by hand calls the wait off.
         pressed.StartRoutine(delayClose());

@@ -26,6 +26,7 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
 
         // The diamonds are gone from the press on, so no save may hold them without the prize: it stops the reels first.
         PlayerStore.Saving += () => Array.ForEach(spins, static spin => spin.Complete());
+        PlayerStore.HoldWhile(() => Array.Exists(spins, static spin => spin.IsRunning));
     }
 
     public override void Refresh()
@@ -117,6 +118,7 @@ public sealed partial class UISlotLayer() : ActivityPage(UITopMode.AddTop)
         showLotteryAction(result, () =>
         {
             getSlotRewardResult(result);
+            GameRoot.Inst.SaveSoon();
             UIRoot.Prompt(SlotUtils.IsPrize(result)
                 ? Kit.Say("恭喜中奖啦！", "恭喜中獎啦！")
                 : Kit.Say("喔唷，这次没中奖, 再试试吧！", "喔唷，這次沒中獎，再試試吧！"));

@@ -18,6 +18,15 @@ public sealed partial class GameRoot : Behaviour
     /// <summary>Whether the stored record is read. A root that starts from a fresh one instead never saves.</summary>
     public bool isUsedData { get; init; }
 
+    /// <summary>However the player stays in the window, a crash or a power cut costs at most this much play.</summary>
+    private const double RoutineSaveSeconds = 60;
+
+    /// <summary>Whether the record was stored when the player asked to quit, and has not changed since.</summary>
+    private bool isSavedForQuit;
+
+    private bool isSaveAsked;
+    private double nextRoutineSave = RoutineSaveSeconds;
+
     public PlayerData gPlayerData { get; private set; } = null!;
 
     public Node RootObject => Node;
@@ -70,6 +79,7 @@ public sealed partial class GameRoot : Behaviour
     protected override void OnUpdate()
     {
         RunOnce(ref common.NextFrameExecute);
+        KeepSaved();
 
         var player = gPlayerData;
         if (RunsOut(ref player.iOwnSpeedBuffTime))
@@ -96,7 +106,11 @@ public sealed partial class GameRoot : Behaviour
         }
     }
 
-    protected override void OnAfterUpdate() => RunOnce(ref common.LateUpdateExecute);
+    protected override void OnAfterUpdate()
+    {
+        RunOnce(ref common.LateUpdateExecute);
+        SaveIfPaid();
+    }
 
     protected override void OnFocus(bool focused)
     {
@@ -122,6 +136,9 @@ public sealed partial class GameRoot : Behaviour
         Reminders = null;
     }
 
+    /// <summary>Keeps the window open, with a choice, when the last save fails.</summary>
+    protected override bool OnQuitAsked() => SaveToQuit();
+
     protected override void OnQuit()
     {
         try
@@ -130,8 +147,37 @@ public sealed partial class GameRoot : Behaviour
         }
         finally
         {
-            Leave();
+            // Saved once more, the record would also be the previous one, and the save before it lost.
+            if (!isSavedForQuit)
+            {
+                gPlayerData.SaveData();
+            }
+
+            RegistNotification();
         }
+    }
+
+    /// <summary>Asks for a save aside at the end of the frame, as after a reward is paid, so that no crash can cost it.</summary>
+    public void SaveSoon() => isSaveAsked = true;
+
+    /// <summary>Settles what is on offer and saves for the last time; false, with the page that says so, when it fails.</summary>
+    internal bool SaveToQuit()
+    {
+        try
+        {
+            Quitting?.Invoke();
+        }
+        finally
+        {
+            isSavedForQuit = gPlayerData.Store(aside: false);
+        }
+
+        if (!isSavedForQuit)
+        {
+            PageMgr.ShowPage<UISaveFailed>();
+        }
+
+        return isSavedForQuit;
     }
 
     [Template($"Scenes/{SceneMgr.GameScene}")]
@@ -159,6 +205,23 @@ public sealed partial class GameRoot : Behaviour
 
         seconds = Math.Max(0, seconds - Clock.DeltaTime);
         return seconds == 0;
+    }
+
+    private void KeepSaved()
+    {
+        PlayerStore.CheckWrites();
+        if (Clock.RealTime >= nextRoutineSave && gPlayerData.Store(aside: true))
+        {
+            nextRoutineSave = Clock.RealTime + RoutineSaveSeconds;
+        }
+    }
+
+    private void SaveIfPaid()
+    {
+        if (isSaveAsked && gPlayerData.Store(aside: true))
+        {
+            isSaveAsked = false;
+        }
     }
 
     private void Leave()

@@ -269,6 +269,7 @@ public sealed partial class UILevelClear : UIPage
     {
         Pay(m_curMoneyData * bonusScale);
         SoundMgr.Inst.PlaySound("ui_get_reward");
+        GameRoot.Inst.SaveSoon();
     }
 
     private void OnAcceptReward(int bonusScale)

@@ -38,6 +38,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
             Assert.Equal(error is null ? "new" : "old text", store.Read("Save"));
             Assert.True(store.ReadPrevious("Save") is "older text" or "old text");
+            Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
             if (error is not null)
             {
                 Assert.IsType<IOException>(error);
@@ -46,6 +47,31 @@ public sealed class FilePreferenceStoreTests : IDisposable
         }
 
         Assert.True(failures >= 8, "Each of the two files is created, written, flushed and put in place.");
+    }
+
+    [Fact]
+    public void Writes_aside_land_in_order_and_a_write_after_them_lands_last()
+    {
+        var writes = Enumerable.Range(1, 20).Select(i => store.WriteAside("Save", $"text {i}")).ToList();
+        store.Write("Save", "last");
+
+        Assert.All(writes, write => Assert.True(write.IsCompletedSuccessfully));
+        Assert.Equal(("last", "text 20"), (store.Read("Save"), store.ReadPrevious("Save")));
+        Assert.False(store.IsBehind);
+    }
+
+    [Fact]
+    public void A_write_aside_that_fails_says_so_and_leaves_the_text_before_it()
+    {
+        store.Write("Save", "old text");
+        var failing = new FilePreferenceStore(folder.Path, new FailingDisk(2));
+
+        var error = Assert.Throws<AggregateException>(() => failing.WriteAside("Save", "new").Wait(TestContext.Current.CancellationToken));
+
+        Assert.IsType<IOException>(error.InnerException);
+        Assert.True(failing.IsBehind);
+        Assert.Equal("old text", store.Read("Save"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 
     [Fact]

@@ -107,6 +107,8 @@ internal sealed class VirtualDesktop : IDisposable
         return Saved!;
     }
 
+    public void LoseDisplay() => server.Stop();
+
     public void BeginToHide() => server.Xdotool("windowunmap", window);
 
     public void Show() => server.Xdotool("windowmap", "--sync", window);

@@ -41,6 +41,21 @@ public class WindowTests
     }
 
     [Fact]
+    public void A_display_that_goes_away_still_gets_a_save()
+    {
+        using var desktop = new VirtualDesktop();
+        var game = desktop.OpenAndLoad();
+        File.Delete(desktop.SaveFile);
+
+        desktop.LoseDisplay();
+
+        var (exitCode, errors) = game.Finish();
+        Assert.NotNull(desktop.Saved);
+        Assert.Equal(1, exitCode);
+        Assert.Contains("connection to the display was lost", errors);
+    }
+
+    [Fact]
     public void On_a_small_screen_the_window_fits_and_keeps_its_shape()
     {
         using var desktop = new VirtualDesktop(1280, 720);

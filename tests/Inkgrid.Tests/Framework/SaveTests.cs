@@ -129,7 +129,7 @@ public sealed class SaveTests
     [InlineData("""{"iPassStage":12}""", "physical", "10")]
     public void Values_are_brought_into_range(string text, string member, string repaired)
     {
-        using var driver = new Driver();
+        using var driver = new Driver(new Setup { ExpectedLog = [Unreadable] });
         Assert.Equal(repaired, JsonNode.Parse(SaveFormat.Write(SaveFormat.Read(text)!))![member]!.ToJsonString());
     }
 
@@ -171,7 +171,7 @@ public sealed class SaveTests
         const string Damaged = """{"nOwnMoney":{"Value":"12abc"},"iOwnDiamond":-3,"iPassStage":12,"iUnlockStage":13}""";
         using var game = Playthrough.Start(new Setup { SavedText = Damaged, ExpectedLog = [Unreadable] });
 
-        Assert.Contains("余额有误", game.TextOf("UISaveNotice/Image/message"));
+        Assert.Contains("缺损处已改为可用的数值", game.TextOf("UISaveNotice/Image/message"));
         Assert.Equal(("0", 0, 13), ($"{game.Player.nOwnMoney}", game.Player.iOwnDiamond, game.Player.iUnlockStage));
         Assert.Equal(Damaged, game.Store.Texts[SetAsideKey]);
         Assert.Equal(13, SaveFormat.Read(game.Store.Texts[PlayerStore.Key])!.iUnlockStage);
@@ -190,7 +190,7 @@ public sealed class SaveTests
         Assert.Equal(previous, game.Store.PreviousTexts);
 
         game.KillAndRestart();
-        Assert.Contains("余额有误", game.TextOf("UISaveNotice/Image/message"));
+        Assert.Contains("缺损处已改为可用的数值", game.TextOf("UISaveNotice/Image/message"));
         Assert.Equal(Damaged, game.Store.Texts[SetAsideKey]);
     }
 

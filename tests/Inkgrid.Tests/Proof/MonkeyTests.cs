@@ -15,6 +15,9 @@ public class MonkeyTests(ITestOutputHelper output)
         typeof(UIFail), typeof(UIPlayerLvUp), typeof(UIDiamondShop), typeof(UIMask), typeof(UIWaitAd), typeof(UIHouse),
         typeof(UIOfficer), typeof(UIJudgeLayer), typeof(UIJudgeResult), typeof(UIMarryLayer), typeof(UIMarryResult),
         typeof(UIBirthLayer), typeof(UIBirthResult),
+
+        // Only the window's own close opens it, when the disk refuses the save.
+        typeof(UISaveFailed),
     ];
 
     [Fact]

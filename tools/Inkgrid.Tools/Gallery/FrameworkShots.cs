@@ -33,6 +33,12 @@ internal sealed class FrameworkShots : IShotList
             game.Wait(0.82);
         }),
         new("UISaveNotice", new Setup { SavedText = "{", ExpectedLog = ["cannot be read"] }, static game => game.Wait(1)),
+        new("UISaveFailed", Menu with { ExpectedLog = ["could not be read or written"] }, static game =>
+        {
+            game.Store.IsFull = true;
+            game.Loop.AskToQuit();
+            game.Wait(1);
+        }),
     ];
 
     private static void OpenStockedShop(Playthrough game)

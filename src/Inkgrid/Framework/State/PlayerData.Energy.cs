@@ -25,9 +25,10 @@ public sealed partial class PlayerData
             return false;
         }
 
+        // Not before a moment that the record has seen: a clock set back must not pay the same interval twice.
         if (physical == MaxEnergyValue)
         {
-            lastRecoverTime = NowInSeconds;
+            lastRecoverTime = Math.Max(NowInSeconds, TimeAway.SeenUntil);
         }
 
         physical--;
@@ -64,13 +65,11 @@ public sealed partial class PlayerData
         return IsRecovering ? IntervalTime - (int)(elapsed % IntervalTime) : 0;
     }
 
-    private long SecondsRecovering()
-    {
-        // A clock that was set back must not make the player wait longer than one interval.
-        var now = NowInSeconds;
-        lastRecoverTime = Math.Min(lastRecoverTime, now);
-        return now - lastRecoverTime;
-    }
+    /// <summary>
+    /// None while the clock is behind the start of the interval: time already paid for, with a clock set back, must not be
+    /// paid again once it is set right.
+    /// </summary>
+    private long SecondsRecovering() => Math.Max(0, NowInSeconds - lastRecoverTime);
 
     private void GrantDuePoints(long elapsed) => physical = (int)Math.Min(physical + elapsed / IntervalTime, MaxEnergyValue);
 }

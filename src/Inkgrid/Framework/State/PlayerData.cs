@@ -156,14 +156,18 @@ public sealed partial class PlayerData
     }
 
     /// <summary>Stores the record, unless the editor is open.</summary>
-    public void SaveData()
+    public void SaveData() => Store(aside: false);
+
+    /// <summary>Stores the record, unless the editor is open; aside, on another thread, unless it is mid-change.</summary>
+    /// <returns>Whether it was stored, or handed over to be; false when it failed, or when a save aside must wait.</returns>
+    internal bool Store(bool aside)
     {
         if (SceneMgr.Inst.CurAcitveSceneName == SceneMgr.EditorScene)
         {
-            return;
+            return true;
         }
 
-        LastOffLineTime = TimeAway.SaveStamp;
-        PlayerStore.Save(this);
+        LastOffLineTime = TimeAway.NextSaveStamp();
+        return aside ? PlayerStore.SaveAside(this) : PlayerStore.Save(this);
     }
 }

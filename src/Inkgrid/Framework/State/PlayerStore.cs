@@ -5,8 +5,14 @@ public static class PlayerStore
 {
     public const string Key = "PlayerData";
 
+    /// <summary>What stops a routine save for now: each says whether the record is in the middle of a change.</summary>
+    private static readonly List<Func<bool>> Holds = [];
+
     /// <summary>The record that stands for the stored text, and so the only one that may replace it.</summary>
     private static PlayerData? successor;
+
+    /// <summary>The latest save made on another thread, until its outcome has been looked at.</summary>
+    private static Task? asideWrite;
 
     /// <summary>Runs before each save: the moment to settle what the record must not be saved without.</summary>
     public static event Action? Saving;
@@ -27,7 +33,7 @@ public static class PlayerStore
     private static IPreferenceStore Store => Device.Preferences;
 
     /// <summary>The stored record, else the one saved before it, else a new one.</summary>
-    /// <remarks>A record whose balance had to be changed is damaged too, but better than none.</remarks>
+    /// <remarks>A damaged record that can be read is better than none, when there is no sound one before it.</remarks>
     public static PlayerData Load(out bool isNew)
     {
         Trouble = SaveTrouble.None;
@@ -35,12 +41,12 @@ public static class PlayerStore
         var isDamaged = false;
         var wasFetched = Attempt(() => text = Store.Read(Key));
         var stored = text is null ? null : SaveFormat.Read(text, out isDamaged);
-        if (isDamaged)
+        if (text is null && wasFetched)
         {
-            Log.Warning("A stored player record cannot be read as it stands: a balance in it is out of range.");
+            // The record went missing, as when the save that was to replace a damaged one could not be written.
+            stored = Reclaim();
         }
-
-        if ((stored is null || isDamaged) && (text is not null || !wasFetched))
+        else if (stored is null || isDamaged)
         {
             stored = Recover(isDamaged ? stored : null);
         }
@@ -61,7 +67,7 @@ public static class PlayerStore
         string? text = null;
         try
         {
-            text = Store.Read(Key);
+            text = Store.Read(Key) ?? Store.ReadPrevious(Key);
         }
         catch (IOException)
         {
@@ -71,16 +77,95 @@ public static class PlayerStore
         return SaveFormat.Prepare(text);
     }
 
-    internal static void Save(PlayerData player)
+    /// <summary>Stores the record now, and tells the player when it cannot.</summary>
+    /// <returns>Whether the stored record is now this one, as it stands.</returns>
+    internal static bool Save(PlayerData player)
     {
         Saving?.Invoke();
-        if (player == successor && !Attempt(() => Store.Write(Key, SaveFormat.Write(player))))
+        asideWrite = null;
+        if (player != successor)
         {
-            UIRoot.Prompt(Global.InScript("存档写入失败，请检查磁盘", "存檔寫入失敗，請檢查磁碟"));
+            return false;
+        }
+
+        var text = SaveFormat.Write(player);
+        if (Attempt(() => Store.Write(Key, text)))
+        {
+            return true;
+        }
+
+        PromptFailure();
+        return false;
+    }
+
+    /// <summary>
+    /// Stores the record on another thread, so that no frame waits for the disk, unless it is in the middle of a change.
+    /// A failure is told when <see cref="CheckWrites"/> next runs.
+    /// </summary>
+    /// <returns>False when the record is in the middle of a change, and the save should be tried again later.</returns>
+    internal static bool SaveAside(PlayerData player)
+    {
+        if (player != successor)
+        {
+            return true;
+        }
+
+        if (Holds.Exists(static isBusy => isBusy()))
+        {
+            return false;
+        }
+
+        Saving?.Invoke();
+
+        // The text is made here, in the frame, so that it is the record of one moment.
+        asideWrite = Store.WriteAside(Key, SaveFormat.Write(player));
+        CheckWrites();
+        return true;
+    }
+
+    /// <summary>Keeps routine saves back while the record is in the middle of a change; a save that must be made is not.</summary>
+    public static void HoldWhile(Func<bool> isBusy) => Holds.Add(isBusy);
+
+    /// <summary>Tells the player of a save made aside that has failed since the last look.</summary>
+    internal static void CheckWrites()
+    {
+        if (asideWrite is not { IsCompleted: true } write)
+        {
+            return;
+        }
+
+        asideWrite = null;
+        if (write.Exception?.InnerException is IOException problem)
+        {
+            Log.Error($"The player record could not be read or written: {problem.Message}");
+            PromptFailure();
         }
     }
 
-    internal static void Reset() => (successor, Trouble, Saving) = (null, SaveTrouble.None, null);
+    internal static void Reset()
+    {
+        (successor, Trouble, Saving, asideWrite) = (null, SaveTrouble.None, null, null);
+        Holds.Clear();
+    }
+
+    private static void PromptFailure() =>
+        UIRoot.Prompt(Global.InScript("存档写入失败，请检查磁盘", "存檔寫入失敗，請檢查磁碟"));
+
+    /// <summary>The save before a record that is missing, written back where the record belongs when it can be.</summary>
+    private static PlayerData? Reclaim()
+    {
+        string? text = null;
+        Attempt(() => text = Store.ReadPrevious(Key));
+        if (text is null || SaveFormat.Read(text) is not { } previous)
+        {
+            return null;
+        }
+
+        // The previous file is not touched: a write to a key without a file leaves it as it is.
+        Attempt(() => Store.Write(Key, SaveFormat.Write(previous)));
+        Trouble = SaveTrouble.Reclaimed;
+        return previous;
+    }
 
     /// <param name="repaired">The damaged record, brought into range; null when it could not be read at all.</param>
     private static PlayerData? Recover(PlayerData? repaired)
@@ -106,7 +191,8 @@ public static class PlayerStore
         }
         else
         {
-            // Written back at once: a run that ended before its first save would otherwise leave no record at all.
+            // Written back at once: a run that ended before its first save would otherwise leave no record at all. When
+            // it cannot be, the previous file stays as it is, and the next start takes it again.
             Attempt(() => Store.Write(Key, SaveFormat.Write(chosen)));
             Trouble = previous is null ? SaveTrouble.Repaired : SaveTrouble.Restored;
         }

@@ -8,7 +8,10 @@ public enum SaveTrouble
     /// <summary>It was set aside, and the save before it took its place.</summary>
     Restored,
 
-    /// <summary>It was set aside for a balance out of range, and stands in for want of a sound earlier save.</summary>
+    /// <summary>It was missing, and the save before it took its place.</summary>
+    Reclaimed,
+
+    /// <summary>It was set aside for a member missing or out of range, and stands in for want of a sound earlier save.</summary>
     Repaired,
 
     /// <summary>It was set aside, and there was no earlier save to go back to.</summary>

@@ -12,8 +12,25 @@ public static class TimeAway
     /// <summary>Time away that was taken for an offer which is not yet paid.</summary>
     private static long offeredTicks;
 
-    /// <summary>What a save records as the moment of leaving: early enough to keep the absence not yet taken, nor paid.</summary>
-    internal static long SaveStamp => LocalTicks(Clock.LastFrameAt) - uncountedTicks - offeredTicks;
+    /// <summary>The latest moment of leaving that the record has held, in local ticks: time up to it has been counted.</summary>
+    private static long latestStamp;
+
+    /// <summary>
+    /// Whether the clock shows an earlier day than one that the record has already seen, as when it was set on and then
+    /// back: that day has had what it offers.
+    /// </summary>
+    public static bool IsBackInTime => Clock.Now.Date.Ticks < new DateTime(latestStamp).Date.Ticks;
+
+    /// <summary>The latest moment that the record has seen, in whole seconds since 1970 UTC; 0 when none.</summary>
+    public static long SeenUntil =>
+        latestStamp == 0 ? 0 : (UtcTicks(latestStamp) - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
+
+    /// <summary>
+    /// What a save records as the moment of leaving: early enough to keep the absence not yet taken, nor paid. It never goes
+    /// back, so that a clock set back and then forward again pays no time twice.
+    /// </summary>
+    internal static long NextSaveStamp() =>
+        latestStamp = Math.Max(latestStamp, LocalTicks(Clock.LastFrameAt) - uncountedTicks - offeredTicks);
 
     /// <summary>Hands over the time away since the last call, so that no absence counts twice. It is never negative.</summary>
     public static TimeSpan Take()
@@ -41,16 +58,30 @@ public static class TimeAway
     /// <summary>Comes before the first scene, so that an absence is counted by the time anything else hears of it.</summary>
     internal static void Launch()
     {
-        (launchedAt, uncountedTicks, offeredTicks) = (Clock.UtcNow, 0, 0);
+        (launchedAt, uncountedTicks, offeredTicks, latestStamp) = (Clock.UtcNow, 0, 0, 0);
         World.Add(new Node(nameof(TimeAway)) { SurvivesSceneLoad = true }.Having<Watch>());
     }
 
-    /// <summary>Counts the time between the last run's <see cref="SaveStamp"/> and this run's launch.</summary>
-    internal static void ClosedSince(long stamp) => Add(LocalTicks(launchedAt) - stamp);
+    /// <summary>
+    /// Counts the time between the last run's <see cref="NextSaveStamp"/> and this run's launch. The stamp is read in
+    /// today's time zone, as a moment, so that a change to or from summer time between the two makes no time.
+    /// </summary>
+    internal static void ClosedSince(long stamp)
+    {
+        latestStamp = stamp;
+        Add(launchedAt.UtcTicks - UtcTicks(stamp));
+    }
 
     private static void Add(long ticks) => uncountedTicks += Math.Max(0, ticks);
 
     private static long LocalTicks(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, Clock.Zone).Ticks;
+
+    /// <remarks>A local time that the clocks skipped, or passed twice, is read with the offset of standard time.</remarks>
+    private static long UtcTicks(long localTicks)
+    {
+        var local = new DateTime(localTicks, DateTimeKind.Unspecified);
+        return Math.Max(0, localTicks - Clock.Zone.GetUtcOffset(local).Ticks);
+    }
 
     private sealed class Watch : Behaviour
     {

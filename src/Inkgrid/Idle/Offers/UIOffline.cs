@@ -83,6 +83,7 @@ public sealed partial class UIOffline : UIPage
     {
         Player.ChangeMoney(m_curMoneyData * times);
         SoundMgr.Inst.PlaySound("ui_get_reward");
+        GameRoot.Inst.SaveSoon();
     }
 
     private void PayBeforeQuitting()

@@ -102,5 +102,6 @@ public sealed partial class UISpeedup : UIPage
         uiEvent.RefreshSpeedTime?.Invoke();
         StartCountdown();
         SoundMgr.Inst.PlaySound("ui_get_reward");
+        GameRoot.Inst.SaveSoon();
     }
 }

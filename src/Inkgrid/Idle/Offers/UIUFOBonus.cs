@@ -110,5 +110,6 @@ public sealed partial class UIUFOBonus : UIPage
 
         OnCloseClick();
         SoundMgr.Inst.PlaySound("ui_get_reward");
+        GameRoot.Inst.SaveSoon();
     }
 }
