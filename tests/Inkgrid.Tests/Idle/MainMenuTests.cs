@@ -10,7 +10,7 @@ public sealed class MainMenuTests
     private const string StartButton = "btn_startGame";
 
     [Fact]
-    public async Task The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
+    public void The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
     {
         // At the last rank, no merge opens the page of a new rank, whose texts would be baked on a thread of their own.
         using var game = Playthrough.Start(
@@ -26,7 +26,6 @@ public sealed class MainMenuTests
         Assert.InRange(left, 0, menu / 4);
         game.Settle();
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var stage = TextsAhead.Bytes - left;
         Assert.True(stage > menu);
 
@@ -42,14 +41,13 @@ public sealed class MainMenuTests
         UIJudgeLayer.ForeseeFirstOpening();
         game.Settle();
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var pages = TextsAhead.Bytes - kept;
         Assert.True(pages > 0);
         Assert.InRange(kept, 0, left + pages + ((stage - pages) / 4));
     }
 
     [Fact]
-    public async Task The_loading_page_bakes_the_texts_of_the_page_that_a_merge_to_the_next_rank_opens()
+    public void The_loading_page_bakes_the_texts_of_the_page_that_a_merge_to_the_next_rank_opens()
     {
         using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
         var stored = PlayerStore.Prepare()!;
@@ -59,7 +57,6 @@ public sealed class MainMenuTests
         game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
         game.Settle();
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var ahead = TextsAhead.Bytes;
 
         game.Player.iMaxLockedGunId = rank;

@@ -17,9 +17,9 @@ public sealed partial class UIMainMenu
     /// <summary>
     /// Bakes the largest pictures of the main menu that opens on a stored record, on other threads: the hero on the
     /// pedestal and his rays, the board and the heroes on it, the heroes that the buy button may offer, and the tutorial's
-    /// step over it, if any; most of its texts over the loading page's frames; and on a thread of their own, those of the
-    /// page that a merge to the next rank opens. For any other record they are baked in vain, never wrongly. A record that
-    /// opens on the crossword page has the characters of its stage baked instead.
+    /// step over it, if any; and over the loading page's frames, most of its texts and those of the page that a merge to
+    /// the next rank opens. For any other record they are baked in vain, never wrongly. A record that opens on the
+    /// crossword page has the characters of its stage baked instead.
     /// </summary>
     /// <returns>Done once the pictures are baked.</returns>
     internal static Task BakeAhead(PlayerData player)
