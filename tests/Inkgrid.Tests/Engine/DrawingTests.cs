@@ -224,14 +224,12 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public async Task Pictures_baked_ahead_show_as_if_baked_in_their_own_frame()
+    public void Pictures_baked_ahead_show_as_if_baked_in_their_own_frame()
     {
         Screen.Resize(375, 667);
         Render();
         var (hero, skin) = (Kit.Art("man/05")!, Kit.Art("kit/panel_board")!);
-        var baking = PicturesAhead.Bake([new(hero, new(200, 240), 1.6f, PreserveAspect: true), new(skin, new(730, 494))]);
-        Render();
-        await baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        RenderUntil(PicturesAhead.Bake([new(hero, new(200, 240), 1.6f, PreserveAspect: true), new(skin, new(730, 494))]));
 
         World.Add(Kit.Skin("board", "panel_board", 730, 494));
         World.Add(Kit.Picture("hero", "man/05", 200, 240).Scaled(1.6f));
@@ -243,13 +241,24 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public async Task A_picture_that_fails_to_bake_ahead_is_reported_once()
+    public void A_sliced_picture_of_the_same_pixels_at_another_scale_has_borders_of_its_own()
+    {
+        var panel = World.Add(Kit.Skin("panel", "panel_board", 400, 200));
+        Render();
+        panel.Destroy();
+        World.Add(Kit.Skin("panel", "panel_board", 200, 100).Scaled(2));
+        Render();
+        using var fresh = new Screen(Screen.Width, Screen.Height);
+        fresh.Render();
+        Assert.Equal(Pixels(fresh), Pixels());
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_bake_ahead_is_reported_once()
     {
         Log.Expect("is damaged");
         var damaged = new Sprite("test/damaged", static () => throw new InvalidDataException("The picture test/damaged is damaged."));
-        var baking = PicturesAhead.Bake([new(damaged, new(100, 100)), new(Kit.Art("man/05")!, new(200, 240))]);
-        Render();
-        await baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        RenderUntil(PicturesAhead.Bake([new(damaged, new(100, 100)), new(Kit.Art("man/05")!, new(200, 240))]));
         Render();
         Assert.Single(Log.Lines, static line => line.Contains("test/damaged is damaged"));
     }
@@ -285,6 +294,17 @@ public sealed class DrawingTests : Driver
         Assert.True(held > 1);
         whole.Render();
         Assert.Equal(Pixels(whole), Pixels(paced));
+    }
+
+    /// <summary>Renders frames, on this thread, which is the game's, until the pictures asked for ahead are baked.</summary>
+    private void RenderUntil(Task baking)
+    {
+        for (var frame = 0; !baking.IsCompleted; frame++)
+        {
+            Assert.True(frame < 3000, "The pictures were never baked.");
+            Render();
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>The screen once the text has baked what it shows in its own frame.</summary>
