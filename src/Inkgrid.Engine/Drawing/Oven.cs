@@ -23,8 +23,16 @@ internal sealed class Oven
     /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 8 ms.</summary>
     private const double CompactEverySeconds = 60;
 
-    /// <summary>What is to be baked before the frame that first draws it, oldest first.</summary>
+    /// <summary>
+    /// As much as the texts' pool keeps, whose bitmaps are all that is baked ahead: past that, the oldest are left to the
+    /// frame that draws them.
+    /// </summary>
+    private const long MostAheadBytes = TextsAhead.MostBytes;
+
+    /// <summary>What is to be baked before the frame that first draws it, oldest first. The game's thread's alone.</summary>
     private static readonly Queue<Bitmap> Ahead = [];
+
+    private static long aheadBytes;
 
     private readonly ConcurrentQueue<Exception> failures = [];
 
@@ -54,10 +62,21 @@ internal sealed class Oven
     }
 
     /// <summary>Bakes a bitmap over the next frames, a few at a time, so that the frame which first draws it need not.</summary>
-    public static void BakeAhead(Bitmap bitmap) => Ahead.Enqueue(bitmap);
+    public static void BakeAhead(Bitmap bitmap)
+    {
+        Ahead.Enqueue(bitmap);
+        for (aheadBytes += bitmap.Bytes; aheadBytes > MostAheadBytes;)
+        {
+            aheadBytes -= Ahead.Dequeue().Bytes;
+        }
+    }
 
     /// <summary>Forgets what was to be baked ahead, with the run that asked for it.</summary>
-    public static void Reset() => Ahead.Clear();
+    public static void Reset()
+    {
+        Ahead.Clear();
+        aheadBytes = 0;
+    }
 
     /// <summary>Bakes what the frames have ordered, and a few bitmaps ahead.</summary>
     /// <param name="mostWait">
@@ -122,6 +141,7 @@ internal sealed class Oven
     {
         for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
         {
+            aheadBytes -= bitmap.Bytes;
             bakedSinceRelease += bitmap.Bytes;
             if (inBackground)
             {

@@ -12,7 +12,7 @@ public sealed class MainMenuTests
     [Fact]
     public void The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
     {
-        // At the last rank, no merge opens the page of a new rank, whose texts would be baked on a thread of their own.
+        // At the last rank, no merge opens the page of a new rank, whose texts would be baked ahead too.
         using var game = Playthrough.Start(
             Setup.PastTutorial(static player => player.iMaxLockedGunId = gunConfig.getInstace().RowNum), waitForLoading: false);
         _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
@@ -34,8 +34,7 @@ public sealed class MainMenuTests
         game.Render();
         var kept = TextsAhead.Bytes;
 
-        // The main menu baked the texts of the birth page, the shop and the court too, which the crossword page leaves; those
-        // of the birth page and the court on a thread of their own.
+        // The main menu baked the texts of the birth page, the shop and the court too, which the crossword page leaves.
         UIBirthLayer.ForeseeFirstOpening();
         UIShop.ForeseeFirstOpening();
         UIJudgeLayer.ForeseeFirstOpening();

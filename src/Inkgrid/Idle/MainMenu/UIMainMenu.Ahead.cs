@@ -19,15 +19,13 @@ public sealed partial class UIMainMenu
     /// pedestal and his rays, the board and the heroes on it, the heroes that the buy button may offer, and the tutorial's
     /// step over it, if any; and over the loading page's frames, most of its texts and those of the page that a merge to
     /// the next rank opens. For any other record they are baked in vain, never wrongly. A record that opens on the
-    /// crossword page has the characters of its stage baked instead.
+    /// crossword page has the characters of its stage baked instead, on any thread, by <see cref="MatrixCtrl.ForeseeStage"/>.
     /// </summary>
     /// <returns>Done once the pictures are baked.</returns>
     internal static Task BakeAhead(PlayerData player)
     {
-        // Such a record opens on the crossword page instead.
-        if (player.isNewPlayer() || player.isRewardOwed())
+        if (OpensOnStage(player))
         {
-            MatrixCtrl.ForeseeStage(player, player.iUnlockStage);
             return Task.CompletedTask;
         }
 
@@ -51,6 +49,9 @@ public sealed partial class UIMainMenu
             }.Concat(heroes).Concat(offers).OfType<Picture>());
         return player.getIsGuide() ? Task.WhenAll(main, UIGuide.BakeAhead(player.guideStep)) : main;
     }
+
+    /// <summary>Whether the game opens on the crossword page for this record rather than on the main menu.</summary>
+    internal static bool OpensOnStage(PlayerData player) => player.isNewPlayer() || player.isRewardOwed();
 
     /// <summary>
     /// Bakes most of the texts of the main menu's first frame while the loading page runs: its captions, the name and

@@ -1,0 +1,99 @@
+using Inkgrid.Idle;
+using Game;
+
+namespace Inkgrid.Framework;
+
+/// <summary>
+/// The slow first uses that start-up makes behind the loading page. Reading runs on another thread; the trees whose
+/// texts and pictures the main menu bakes ahead are built on the game's, as trees are its alone, in a frame of the loading
+/// page once the reading is done. A preload still reading when the loading page ends builds nothing.
+/// </summary>
+internal sealed class Preload
+{
+    private readonly Task<PlayerData> reading;
+    private readonly TaskCompletionSource<Task> built = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    public Preload(bool buildsAhead)
+    {
+        reading = Task.Run(Read);
+        if (!buildsAhead)
+        {
+            built.SetResult(Task.CompletedTask);
+        }
+
+        Done = Finish();
+    }
+
+    /// <summary>Done once the reading, the trees and their pictures are; failed with the reading.</summary>
+    public Task Done { get; }
+
+    /// <summary>On the game's thread, in every frame until it is over.</summary>
+    /// <returns>Whether it has nothing left to do in a frame: the trees are built or given up, and a failure reported.</returns>
+    public bool OnFrame(bool isLoading)
+    {
+        if (!reading.IsCompleted)
+        {
+            return false;
+        }
+
+        if (reading.Exception is { } failure)
+        {
+            Log.Failure(failure.GetBaseException());
+            built.TrySetResult(Task.CompletedTask);
+        }
+        else if (isLoading && !built.Task.IsCompleted)
+        {
+            built.SetResult(UIMainMenu.BakeAhead(reading.Result));
+        }
+
+        built.TrySetResult(Task.CompletedTask);
+        return true;
+    }
+
+    /// <returns>The stored record, or without one that can be read, a fresh one: the player then starts on the first stage.</returns>
+    private static PlayerData Read()
+    {
+        var stored = PlayerStore.Prepare();
+        idiomDictConfig.getInstace();
+        unitsConfig.getInstace();
+        offlineConfig.getInstace();
+        UserLevelDataConfig.getInstace();
+        daysLoginConfig.getInstace();
+        EquipmentInfoConfig.getInstace();
+        if (stored is not null)
+        {
+            TokenCoinMgr.Rehearse(stored);
+        }
+
+        var player = stored ?? new PlayerData();
+        if (UIMainMenu.OpensOnStage(player))
+        {
+            MatrixCtrl.ForeseeStage(player, player.iUnlockStage);
+        }
+
+        // And those that the pages opened from the main menu read on their first showing.
+        judgeUnlockConfig.getInstace();
+        judgeTypeConfig.getInstace();
+        livestockConfig.getInstace();
+        propertyConfig.getInstace();
+        wifeConfig.getInstace();
+        questionConfig.getInstace();
+        birthlevelConfig.getInstace();
+        childConfig.getInstace();
+        houseConfig.getInstace();
+        positionConfig.getInstace();
+        slotConfig.getInstace();
+        FreeBonusConfig.getInstace();
+        return player;
+    }
+
+    private async Task Finish()
+    {
+        await reading.ConfigureAwait(false);
+        await (await built.Task.ConfigureAwait(false)).ConfigureAwait(false);
+
+        // What loading left behind is swept now, behind the loading page: left to the first collection of the older
+        // generations, it stops a frame of play for 15 ms.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+}
