@@ -15,7 +15,7 @@ internal sealed class Preload
 
     public Preload(bool buildsAhead)
     {
-        reading = Task.Run(Read);
+        reading = Task.Run(() => Read(buildsAhead));
         if (!buildsAhead)
         {
             built.SetResult(Task.CompletedTask);
@@ -50,8 +50,9 @@ internal sealed class Preload
         return true;
     }
 
+    /// <param name="foresees">Whether the game opens on its first page, for whose stage it then foresees the characters.</param>
     /// <returns>The stored record, or without one that can be read, a fresh one: the player then starts on the first stage.</returns>
-    private static PlayerData Read()
+    private static PlayerData Read(bool foresees)
     {
         var stored = PlayerStore.Prepare();
         idiomDictConfig.getInstace();
@@ -66,7 +67,7 @@ internal sealed class Preload
         }
 
         var player = stored ?? new PlayerData();
-        if (UIMainMenu.OpensOnStage(player))
+        if (foresees && UIMainMenu.OpensOnStage(player))
         {
             MatrixCtrl.ForeseeStage(player, player.iUnlockStage);
         }
