@@ -11,11 +11,15 @@ namespace Inkgrid.Framework;
 internal sealed class Preload
 {
     private readonly Task<PlayerData> reading;
+
+    /// <summary>Read while the game's thread builds, so that the main menu's pictures need not wait for these tables.</summary>
+    private readonly Task readingForPages;
     private readonly TaskCompletionSource<Task> built = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public Preload(bool buildsAhead)
     {
         reading = Task.Run(() => Read(buildsAhead));
+        readingForPages = reading.ContinueWith(static _ => ReadForPages(), TaskScheduler.Default);
         if (!buildsAhead)
         {
             built.SetResult(Task.CompletedTask);
@@ -24,7 +28,7 @@ internal sealed class Preload
         Done = Finish();
     }
 
-    /// <summary>Done once the reading, the trees and their pictures are; failed with the reading.</summary>
+    /// <summary>Done once the reading, the trees and their pictures are; failed with either reading.</summary>
     public Task Done { get; }
 
     /// <summary>On the game's thread, in every frame until it is over.</summary>
@@ -40,13 +44,25 @@ internal sealed class Preload
         {
             Log.Failure(failure.GetBaseException());
             built.TrySetResult(Task.CompletedTask);
+            return true;
         }
-        else if (isLoading && !built.Task.IsCompleted)
+
+        if (isLoading && !built.Task.IsCompleted)
         {
             built.SetResult(UIMainMenu.BakeAhead(reading.Result));
         }
 
         built.TrySetResult(Task.CompletedTask);
+        if (!readingForPages.IsCompleted)
+        {
+            return false;
+        }
+
+        if (readingForPages.Exception is { } pagesFailure)
+        {
+            Log.Failure(pagesFailure.GetBaseException());
+        }
+
         return true;
     }
 
@@ -72,7 +88,12 @@ internal sealed class Preload
             MatrixCtrl.ForeseeStage(player, player.iUnlockStage);
         }
 
-        // And those that the pages opened from the main menu read on their first showing.
+        return player;
+    }
+
+    /// <summary>The tables that the pages opened from the main menu read on their first showing.</summary>
+    private static void ReadForPages()
+    {
         judgeUnlockConfig.getInstace();
         judgeTypeConfig.getInstace();
         livestockConfig.getInstace();
@@ -85,13 +106,13 @@ internal sealed class Preload
         positionConfig.getInstace();
         slotConfig.getInstace();
         FreeBonusConfig.getInstace();
-        return player;
     }
 
     private async Task Finish()
     {
         await reading.ConfigureAwait(false);
         await (await built.Task.ConfigureAwait(false)).ConfigureAwait(false);
+        await readingForPages.ConfigureAwait(false);
 
         // What loading left behind is swept now, behind the loading page: left to the first collection of the older
         // generations, it stops a frame of play for 15 ms.
