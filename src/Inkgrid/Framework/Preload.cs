@@ -5,8 +5,8 @@ namespace Inkgrid.Framework;
 
 /// <summary>
 /// The slow first uses that start-up makes behind the loading page. Reading runs on another thread; the trees whose
-/// texts and pictures the main menu bakes ahead are built on the game's, as trees are its alone, in a frame of the loading
-/// page once the reading is done. A preload still reading when the loading page ends builds nothing.
+/// texts and pictures the main menu bakes ahead are built on the game's, as trees are its alone, one a frame of the
+/// loading page once the reading is done. What is not built when the loading page ends is left.
 /// </summary>
 internal sealed class Preload
 {
@@ -15,6 +15,10 @@ internal sealed class Preload
     /// <summary>Read while the game's thread builds, so that the main menu's pictures need not wait for these tables.</summary>
     private readonly Task readingForPages;
     private readonly TaskCompletionSource<Task> built = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>What the steps handed over to bake, and the steps left: one a frame, so that no frame of the loading page runs long.</summary>
+    private readonly List<Task> baking = [];
+    private IEnumerator<Task>? steps;
 
     public Preload(bool buildsAhead)
     {
@@ -49,10 +53,16 @@ internal sealed class Preload
 
         if (isLoading && !built.Task.IsCompleted)
         {
-            built.SetResult(UIMainMenu.BakeAhead(reading.Result));
+            steps ??= UIMainMenu.BakeAhead(reading.Result).GetEnumerator();
+            if (steps.MoveNext())
+            {
+                baking.Add(steps.Current);
+                return false;
+            }
         }
 
-        built.TrySetResult(Task.CompletedTask);
+        steps?.Dispose();
+        built.TrySetResult(Task.WhenAll(baking));
         if (!readingForPages.IsCompleted)
         {
             return false;

@@ -15,7 +15,7 @@ public sealed class MainMenuTests
         // At the last rank, no merge opens the page of a new rank, whose texts would be baked ahead too.
         using var game = Playthrough.Start(
             Setup.PastTutorial(static player => player.iMaxLockedGunId = gunConfig.getInstace().RowNum), waitForLoading: false);
-        _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
+        _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!).ToList();
         game.Render();
         var menu = TextsAhead.Bytes;
         Assert.True(menu > 0);
@@ -51,7 +51,7 @@ public sealed class MainMenuTests
         using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
         var stored = PlayerStore.Prepare()!;
         var rank = stored.iMaxLockedGunId + 1;
-        _ = UIMainMenu.BakeAhead(stored);
+        _ = UIMainMenu.BakeAhead(stored).ToList();
         game.Render();
         game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
         game.Settle();
