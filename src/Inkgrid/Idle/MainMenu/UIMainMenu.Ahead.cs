@@ -53,8 +53,11 @@ public sealed partial class UIMainMenu
             yield return UIGuide.BakeAhead(player.guideStep);
         }
 
+        // The tree in one frame, and the layout of its texts, at the end of the next.
         var page = Template();
         ShowHighestRank(page, player.iMaxLockedGunId);
+        yield return Task.CompletedTask;
+
         TextsAhead.Bake(page);
         yield return Task.CompletedTask;
 
