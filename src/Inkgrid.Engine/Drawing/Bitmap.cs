@@ -45,8 +45,8 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
     public bool IsOrdered { get; set; }
 
     /// <summary>
-    /// Draws it whole, on any thread, unless that has been done or it has been disposed of. If another thread is drawing it,
-    /// waits until that is done.
+    /// Draws it whole, on any thread, unless that has been done or tried, or it has been disposed of. If another thread is
+    /// drawing it, waits until that is done.
     /// </summary>
     public void Bake() => Draw(0, height, jobs: 1);
 
@@ -82,14 +82,36 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
             (bitmap, draw) = (pixels, recipe);
         }
 
-        // Thrown away while its other bands were being drawn.
-        if (draw is not null)
+        var hasFailed = true;
+        try
         {
-            DrawRows(bitmap, draw, top, bottom, jobs);
-        }
+            // None when it was thrown away, or another band failed, while this one waited to be drawn.
+            if (draw is not null)
+            {
+                DrawRows(bitmap, draw, top, bottom, jobs);
+            }
 
+            hasFailed = false;
+        }
+        finally
+        {
+            Finish(bitmap, hasFailed);
+        }
+    }
+
+    /// <summary>
+    /// Ends a job, and with the last of a drawing, the drawing. One that failed is given up for good: it shows nothing, and
+    /// the caller that saw it fail reports it, once.
+    /// </summary>
+    private void Finish(SKBitmap bitmap, bool hasFailed)
+    {
         lock (pixelsLock)
         {
+            if (hasFailed)
+            {
+                recipe = null;
+            }
+
             if (--jobsLeft > 0)
             {
                 return;

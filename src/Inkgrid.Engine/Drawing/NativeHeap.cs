@@ -32,8 +32,9 @@ internal static class NativeHeap
     /// </summary>
     private const long MostCachedCharacterBytes = 1 << 20;
 
-    private static readonly AutoResetEvent Asked = new(false);
-    private static Thread? releaser;
+    /// <summary>Whether a release is under way: one asked for meanwhile would hand back nothing more.</summary>
+    private static int isReleasing;
+    private static bool isTrimMissing;
 
     /// <summary>
     /// Keeps the heap from growing with time and with the number of cores. Call it as soon as the process starts, before
@@ -59,40 +60,32 @@ internal static class NativeHeap
     }
 
     /// <summary>
-    /// Hands the free pages between the blocks in use back to the system, on a thread of its own, so that what a page
-    /// or a stage freed does not stay counted against the game. Pages at the end of the heap go back by themselves.
+    /// Hands the free pages between the blocks in use back to the system, on a thread of the pool, so that what a page or a
+    /// stage freed does not stay counted against the game. Pages at the end of the heap go back by themselves.
     /// </summary>
     public static void ReleaseFreePages()
     {
-        if (OperatingSystem.IsLinux())
+        if (OperatingSystem.IsLinux() && !isTrimMissing && Interlocked.Exchange(ref isReleasing, 1) == 0)
         {
-            releaser ??= StartReleaser();
-            Asked.Set();
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => TrimFreePages(), null);
         }
     }
 
-    private static Thread StartReleaser()
+    private static void TrimFreePages()
     {
-        var thread = new Thread(static () =>
+        try
         {
-            try
-            {
-                while (Asked.WaitOne())
-                {
-                    _ = Trim(0);
-                }
-            }
-            catch (EntryPointNotFoundException)
-            {
-                // Another C library, which does without.
-            }
-        })
+            _ = Trim(0);
+        }
+        catch (EntryPointNotFoundException)
         {
-            IsBackground = true,
-            Name = "Heap release",
-        };
-        thread.Start();
-        return thread;
+            // Another C library, which does without.
+            isTrimMissing = true;
+        }
+        finally
+        {
+            Volatile.Write(ref isReleasing, 0);
+        }
     }
 
     [DllImport("libc", EntryPoint = "mallopt")]

@@ -23,28 +23,33 @@ internal sealed class Oven
     /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 8 ms.</summary>
     private const double CompactEverySeconds = 60;
 
-    /// <summary>What is to be baked before the frame that first draws it, oldest first.</summary>
+    /// <summary>
+    /// As much as the texts' pool keeps, whose bitmaps are all that is baked ahead: past that, the oldest are left to the
+    /// frame that draws them.
+    /// </summary>
+    private const long MostAheadBytes = TextsAhead.MostBytes;
+
+    /// <summary>What is to be baked before the frame that first draws it, oldest first. The game's thread's alone.</summary>
     private static readonly Queue<Bitmap> Ahead = [];
+
+    private static long aheadBytes;
 
     private readonly ConcurrentQueue<Exception> failures = [];
 
-    /// <summary>
-    /// Set while none of the frames' orders is baking on other threads. A frame waits on it rather than on their tasks,
-    /// which a wait would run on its own thread, however long, if no other thread had taken them up yet.
-    /// </summary>
-    private readonly ManualResetEventSlim allBaked = new(initialState: true);
+    /// <summary>The batches of the frames' orders handed to other threads, oldest first, until a frame finds them baked.</summary>
+    private readonly List<Batch> baking = [];
 
     private readonly AheadBaker ahead;
-
-    /// <summary>How many batches of the frames' orders are baking on other threads.</summary>
-    private int batchesBaking;
 
     private List<Bitmap> orders = [];
     private long bytes;
     private long bakedSinceRelease;
     private double compactedAt;
 
-    public Oven() => ahead = new AheadBaker(this);
+    /// <summary>Run on the baking thread once a batch is baked, before any frame hears of it: where a test holds it.</summary>
+    private readonly Action? batchBaked;
+
+    public Oven(Action? batchBaked = null) => (ahead, this.batchBaked) = (new AheadBaker(this), batchBaked);
 
     public void Order(Bitmap bitmap)
     {
@@ -57,10 +62,21 @@ internal sealed class Oven
     }
 
     /// <summary>Bakes a bitmap over the next frames, a few at a time, so that the frame which first draws it need not.</summary>
-    public static void BakeAhead(Bitmap bitmap) => Ahead.Enqueue(bitmap);
+    public static void BakeAhead(Bitmap bitmap)
+    {
+        Ahead.Enqueue(bitmap);
+        for (aheadBytes += bitmap.Bytes; aheadBytes > MostAheadBytes;)
+        {
+            aheadBytes -= Ahead.Dequeue().Bytes;
+        }
+    }
 
     /// <summary>Forgets what was to be baked ahead, with the run that asked for it.</summary>
-    public static void Reset() => Ahead.Clear();
+    public static void Reset()
+    {
+        Ahead.Clear();
+        aheadBytes = 0;
+    }
 
     /// <summary>Bakes what the frames have ordered, and a few bitmaps ahead.</summary>
     /// <param name="mostWait">
@@ -71,7 +87,7 @@ internal sealed class Oven
     public bool BakeAll(TimeSpan? mostWait)
     {
         ReportFailures();
-        if (orders.Count == 0 && Ahead.Count == 0 && allBaked.IsSet)
+        if (orders.Count == 0 && Ahead.Count == 0 && baking.Count == 0)
         {
             if (bakedSinceRelease >= ReleaseAfterBytes && !ahead.IsBaking)
             {
@@ -99,14 +115,14 @@ internal sealed class Oven
         }
         else
         {
-            Interlocked.Increment(ref batchesBaking);
-            allBaked.Reset();
-            StartInBackground(new Batch(this, orders));
+            var batch = new Batch(this, orders);
+            baking.Add(batch);
+            ThreadPool.UnsafeQueueUserWorkItem(batch, preferLocal: false);
             orders = [];
         }
 
         bytes = 0;
-        if (!allBaked.Wait(mostWait ?? Timeout.InfiniteTimeSpan))
+        if (!AreBatchesBaked(mostWait ?? Timeout.InfiniteTimeSpan))
         {
             return false;
         }
@@ -125,6 +141,7 @@ internal sealed class Oven
     {
         for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
         {
+            aheadBytes -= bitmap.Bytes;
             bakedSinceRelease += bitmap.Bytes;
             if (inBackground)
             {
@@ -139,22 +156,34 @@ internal sealed class Oven
         ahead.Start();
     }
 
-    /// <remarks>Apart from <see cref="BakeAll"/>, which would otherwise allocate the lambda's closure in every frame.</remarks>
-    private void StartInBackground(Batch batch) => Task.Run(() => BakeInBackground(batch));
-
-    private void BakeInBackground(Batch batch)
+    /// <summary>
+    /// Waits so long at most for the latest batch on other threads, and lets go of them all if all are done, each having
+    /// told so itself. A frame waits on them rather than on tasks, which a wait would run on its own thread, however long,
+    /// if no other thread had taken them up yet.
+    /// </summary>
+    private bool AreBatchesBaked(TimeSpan mostWait)
     {
-        try
+        if (baking.Count == 0)
         {
-            batch.Bake();
+            return true;
         }
-        finally
+
+        if (!baking[^1].Done.Wait(mostWait))
         {
-            if (Interlocked.Decrement(ref batchesBaking) == 0)
+            return false;
+        }
+
+        foreach (var batch in baking)
+        {
+            if (!batch.Done.Wait(mostWait == Timeout.InfiniteTimeSpan ? mostWait : TimeSpan.Zero))
             {
-                allBaked.Set();
+                return false;
             }
         }
+
+        baking.ForEach(static batch => batch.Done.Dispose());
+        baking.Clear();
+        return true;
     }
 
     private void ReportFailures()
@@ -208,11 +237,14 @@ internal sealed class Oven
     /// finished; and a whole drawing, such as a hero, before the bands of a panel, which take far less time for their size
     /// and fill in the gaps at the end.
     /// </summary>
-    private sealed class Batch
+    private sealed class Batch : IThreadPoolWorkItem
     {
         private readonly Oven oven;
         private readonly List<Bitmap> bitmaps;
         private readonly List<int> jobs = [];
+
+        /// <summary>Set once this batch, baked on another thread, is done.</summary>
+        public ManualResetEventSlim Done { get; } = new();
 
         public Batch(Oven oven, List<Bitmap> bitmaps)
         {
@@ -230,6 +262,20 @@ internal sealed class Oven
         }
 
         public void Bake() => Crew.Share(jobs.Count, BakeJob);
+
+        /// <summary>Bakes it on a thread of the pool. Each bitmap reports its own failure.</summary>
+        public void Execute()
+        {
+            try
+            {
+                Bake();
+            }
+            finally
+            {
+                oven.batchBaked?.Invoke();
+                Done.Set();
+            }
+        }
 
         private void BakeJob(int job)
         {

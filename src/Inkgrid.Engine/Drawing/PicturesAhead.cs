@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Inkgrid.Engine.Drawing;
 
 /// <summary>
@@ -15,6 +17,7 @@ public static class PicturesAhead
 
     private static readonly Lock Guard = new();
     private static readonly Dictionary<Key, Bitmap> Baked = new(new KeyComparer());
+    private static readonly ConcurrentQueue<Exception> Failures = [];
     private static List<(Picture Picture, TaskCompletionSource Done)> asked = [];
     private static long bytes;
     private static bool isTaken;
@@ -60,9 +63,17 @@ public static class PicturesAhead
         }
     }
 
-    /// <summary>Ends a frame: starts what was asked for at its scale, and lets go of what the page that came left.</summary>
+    /// <summary>
+    /// Ends a frame: reports what failed to bake, starts what was asked for at its scale, and lets go of what the page
+    /// that came left.
+    /// </summary>
     internal static void EndFrame(float canvasScale)
     {
+        while (Failures.TryDequeue(out var failure))
+        {
+            Log.Failure(failure);
+        }
+
         List<(Picture Picture, TaskCompletionSource Done)> starting;
         lock (Guard)
         {
@@ -92,6 +103,8 @@ public static class PicturesAhead
             asked.ForEach(static request => request.Done.TrySetResult());
             asked = [];
         }
+
+        Failures.Clear();
     }
 
     /// <remarks>Apart from <see cref="EndFrame"/>, whose every call would otherwise allocate the lambda's closure.</remarks>
@@ -113,7 +126,20 @@ public static class PicturesAhead
         }
     }
 
+    /// <summary>Bakes a picture, or notes why it could not for the next frame to report: a picture that fails is given up.</summary>
     private static void BakeOne(Picture picture, float canvasScale)
+    {
+        try
+        {
+            TryBakeOne(picture, canvasScale);
+        }
+        catch (Exception failure)
+        {
+            Failures.Enqueue(failure);
+        }
+    }
+
+    private static void TryBakeOne(Picture picture, float canvasScale)
     {
         var scale = canvasScale * picture.Zoom;
         var (width, height) = Image.PixelSize(picture.Sprite, picture.Size, picture.PreserveAspect, scale);
@@ -128,7 +154,16 @@ public static class PicturesAhead
             }
         }
 
-        bitmap.Bake();
+        try
+        {
+            bitmap.Bake();
+        }
+        catch
+        {
+            bitmap.Dispose();
+            throw;
+        }
+
         lock (Guard)
         {
             if (!Baked.TryAdd(key, bitmap))

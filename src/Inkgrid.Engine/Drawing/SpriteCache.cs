@@ -1,9 +1,10 @@
 namespace Inkgrid.Engine.Drawing;
 
 /// <summary>
-/// The baked pictures, shared by all images that show the same one at the same size. Of those that a frame does not draw,
-/// it keeps the latest drawn, and besides them those that have come back most often, such as the pages' that open again
-/// and again, so that a tour of other pages does not make them bake anew.
+/// The baked pictures, shared by all images that show the same one at the same size and scale, which sizes the borders of
+/// a sliced picture. Of those that a frame does not draw, it keeps the latest drawn, and besides them those that have come
+/// back most often, such as the pages' that open again and again, so that a tour of other pages does not make them bake
+/// anew.
 /// </summary>
 internal sealed class SpriteCache
 {
@@ -13,7 +14,7 @@ internal sealed class SpriteCache
 
     public Bitmap Get(Sprite sprite, int width, int height, float scale, Color tint)
     {
-        var key = new Key(sprite, width, height, tint);
+        var key = new Key(sprite, width, height, scale, tint);
         if (!bitmaps.TryGetValue(key, out var bitmap))
         {
             bitmaps[key] = bitmap =
@@ -63,11 +64,12 @@ internal sealed class SpriteCache
         }
     }
 
-    private readonly record struct Key(Sprite Sprite, int Width, int Height, Color Tint)
+    private readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale, Color Tint)
     {
         public bool Equals(Key other) =>
-            Sprite == other.Sprite && Width == other.Width && Height == other.Height && Tint == other.Tint;
+            Sprite == other.Sprite && Width == other.Width && Height == other.Height && Scale.Equals(other.Scale)
+            && Tint == other.Tint;
 
-        public override int GetHashCode() => HashCode.Combine(Sprite, Width, Height, Tint);
+        public override int GetHashCode() => HashCode.Combine(Sprite, Width, Height, Scale, Tint);
     }
 }

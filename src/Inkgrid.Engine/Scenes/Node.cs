@@ -174,6 +174,7 @@ public sealed partial class Node(string name)
 
     private void JoinWorld()
     {
+        World.RequireGameThread();
         var joining = Subtree(includeInactive: true).ToArray();
         foreach (var node in joining)
         {
@@ -190,6 +191,7 @@ public sealed partial class Node(string name)
     /// <summary>Hands a change of the active state down the tree, and only then runs the hooks, which may rearrange it.</summary>
     private void Settle()
     {
+        World.RequireGameThread();
         var first = Unsettled.Count;
         PassDownActiveState();
         for (var i = first; i < Unsettled.Count; i++)

@@ -9,6 +9,9 @@ public static class World
     private static readonly Queue<Node> Destroyed = [];
     private static SceneLoad? pendingLoad;
 
+    /// <summary>The thread that started the run, and from its first frame on, the one that ran the latest.</summary>
+    private static int gameThread;
+
     /// <summary>The parent of all top-level nodes; it covers the canvas.</summary>
     public static Node Root { get; private set; } = Node.NewRoot();
 
@@ -63,7 +66,19 @@ public static class World
         Root.MarkDestroyed();
         Behaviours.Clear();
         Destroyed.Clear();
-        (Root, SceneName, pendingLoad) = (Node.NewRoot(), "", null);
+        (Root, SceneName, pendingLoad, gameThread) = (Node.NewRoot(), "", null, Environment.CurrentManagedThreadId);
+    }
+
+    /// <summary>
+    /// Refuses to build or change a tree, in the world or not yet, off the game's thread: the settling of every tree goes
+    /// through state of the engine's own, which only that thread touches.
+    /// </summary>
+    internal static void RequireGameThread()
+    {
+        if (Environment.CurrentManagedThreadId != gameThread && gameThread != 0)
+        {
+            throw new InvalidOperationException("Trees are built and changed on the game's thread alone.");
+        }
     }
 
     internal static void Enrol(Behaviour behaviour) => Behaviours.Add(behaviour);
@@ -82,6 +97,7 @@ public static class World
 
     internal static void Update()
     {
+        gameThread = Environment.CurrentManagedThreadId;
         Tell(static behaviour => behaviour.StartOnce());
         Tell(static behaviour => behaviour.Update());
     }

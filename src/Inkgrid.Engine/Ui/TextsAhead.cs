@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Inkgrid.Engine.Ui;
 
 /// <summary>
@@ -14,13 +12,8 @@ public static class TextsAhead
 
     private static readonly Lock Guard = new();
     private static readonly List<Kept> Pool = [];
-    private static readonly List<Request> Later = [];
-    private static readonly ConcurrentQueue<Exception> Failures = [];
     private static List<Request> asked = [];
     private static long bytes;
-    private static float canvasScale = 1;
-    private static int run;
-    private static TaskCompletionSource? baking;
 
     /// <summary>The bytes that the bitmaps kept take.</summary>
     public static long Bytes
@@ -30,18 +23,6 @@ public static class TextsAhead
             lock (Guard)
             {
                 return bytes;
-            }
-        }
-    }
-
-    /// <summary>Done once all that was asked for later, up to the end of the last frame, is baked and kept, or given up.</summary>
-    public static Task BakedLater
-    {
-        get
-        {
-            lock (Guard)
-            {
-                return baking?.Task ?? Task.CompletedTask;
             }
         }
     }
@@ -76,32 +57,6 @@ public static class TextsAhead
         }
     }
 
-    /// <summary>
-    /// Bakes, as <see cref="Bake(Node, float)"/> does, the texts of a page that cannot open for a while, such as the one that
-    /// a stage opens once it is solved: one at a time on a thread of their own, which the frames do not wait for. A large
-    /// outlined caption can take longer to bake than a frame lasts.
-    /// </summary>
-    public static void BakeLater(Node node, float zoom = 1)
-    {
-        lock (Guard)
-        {
-            Add(node, zoom, Later);
-        }
-    }
-
-    /// <summary>
-    /// Bakes what still waits to be baked later as <see cref="Bake(Node, float)"/> does, over the next frames: its page is
-    /// about to open.
-    /// </summary>
-    public static void Hurry()
-    {
-        lock (Guard)
-        {
-            asked.AddRange(Later);
-            Later.Clear();
-        }
-    }
-
     /// <summary>Bakes a text as it would show at <paramref name="scale"/> over the next frames, a few at a time.</summary>
     internal static void Foresee(TextLayout layout, float scale, Color color)
     {
@@ -122,8 +77,7 @@ public static class TextsAhead
     }
 
     /// <summary>
-    /// A bitmap kept for a text set so, if there is one; it is the caller's from now on. If there is none, the caller bakes
-    /// its own, and the same is no longer baked later.
+    /// A bitmap kept for a text set so, if there is one; it is the caller's from now on.
     /// </summary>
     internal static Bitmap? Take(TextLayout layout, float scale, Color color)
     {
@@ -140,34 +94,17 @@ public static class TextsAhead
                     return kept.Bitmap;
                 }
             }
-
-            if (Later.Count > 0)
-            {
-                ForgetLater(layout, scale, color);
-            }
         }
 
         return null;
     }
 
-    /// <summary>Ends a frame: starts what was asked for, at its canvas's scale, and reports what failed.</summary>
+    /// <summary>Ends a frame: starts what was asked for, at its canvas's scale.</summary>
     internal static void EndFrame(float canvasScale)
     {
-        while (Failures.TryDequeue(out var failure))
-        {
-            Log.Failure(failure);
-        }
-
         List<Request> starting;
         lock (Guard)
         {
-            TextsAhead.canvasScale = canvasScale;
-            if (Later.Count > 0 && baking is null)
-            {
-                baking = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-                StartBakingLater(run);
-            }
-
             if (asked.Count == 0)
             {
                 return;
@@ -183,19 +120,15 @@ public static class TextsAhead
         }
     }
 
-    /// <summary>Forgets all, with the run that kept it. What is being baked later for it is let go once baked.</summary>
+    /// <summary>Forgets all, with the run that kept it.</summary>
     internal static void Reset()
     {
         lock (Guard)
         {
             Pool.ForEach(static kept => kept.Bitmap.Dispose());
             Pool.Clear();
-            Later.Clear();
             (bytes, asked) = (0, []);
-            run++;
         }
-
-        Failures.Clear();
     }
 
     /// <remarks>Under the guard.</remarks>
@@ -215,61 +148,6 @@ public static class TextsAhead
             }
         }
     }
-
-    /// <remarks>Apart from <see cref="EndFrame"/>, whose every call would otherwise allocate the lambda's closure.</remarks>
-    private static void StartBakingLater(int forRun) => Task.Run(() => BakeAllLater(forRun));
-
-    /// <summary>
-    /// Bakes what is asked for later, oldest first, at the scale of the last frame's canvas, until nothing is. One thread:
-    /// the font library draws one character at a time however many threads ask, and the frames need the others.
-    /// </summary>
-    private static void BakeAllLater(int forRun)
-    {
-        while (true)
-        {
-            Request request;
-            float scale;
-            lock (Guard)
-            {
-                if (forRun != run || Later.Count == 0)
-                {
-                    var done = baking;
-                    baking = null;
-                    done?.TrySetResult();
-                    return;
-                }
-
-                (request, scale) = (Later[0], canvasScale * Later[0].Zoom);
-                Later.RemoveAt(0);
-            }
-
-            try
-            {
-                var layout = new TextLayout(request.Value, request.Style, request.Box);
-                var color = request.Style.Color.WithAlpha(1);
-                var bitmap = layout.ToBitmap(scale, color);
-                bitmap.Bake();
-                lock (Guard)
-                {
-                    if (forRun == run && Keep(new Kept(layout, scale, color, bitmap)))
-                    {
-                        continue;
-                    }
-                }
-
-                bitmap.Dispose();
-            }
-            catch (Exception failure)
-            {
-                Failures.Enqueue(failure);
-            }
-        }
-    }
-
-    /// <remarks>Under the guard.</remarks>
-    private static void ForgetLater(TextLayout layout, float scale, Color color) =>
-        Later.RemoveAll(request => request.Value == layout.Text && request.Style == layout.Style &&
-            request.Box == layout.Box && request.Style.Color.WithAlpha(1) == color && canvasScale * request.Zoom == scale);
 
     /// <summary>
     /// Whether a scale foreseen as a share of another is the one drawn, but for the last digit that the product and the

@@ -30,15 +30,15 @@ public sealed partial class UIBirthLayer : ActivityPage
     }
 
     /// <summary>
-    /// Bakes ahead, on a thread of their own, the captions of the page as it first opens: its title and its hint. The
-    /// question and its answers are drawn by lot as it opens.
+    /// Bakes ahead the captions of the page as it first opens: its title and its hint. The question and its answers are
+    /// drawn by lot as it opens.
     /// </summary>
     internal static void ForeseeFirstOpening()
     {
         var page = Template();
         page.Child("node_question/img_dlg_bg").SetActive(false);
         page.Child("img_bottom_bg").SetActive(false);
-        TextsAhead.BakeLater(page);
+        TextsAhead.Bake(page);
     }
 
     /// <summary>A wife taken more often is drawn more often; 0 when there is none.</summary>

@@ -120,8 +120,8 @@ public sealed partial class UIJudgeLayer : ActivityPage
     ];
 
     /// <summary>
-    /// Bakes ahead, on a thread of their own, the texts of the court as it first opens on the case that is due: its
-    /// captions, its verdicts, and the plea of a divorce, the only one that names nobody drawn by lot.
+    /// Bakes ahead the texts of the court as it first opens on the case that is due: its captions, its verdicts, and the
+    /// plea of a divorce, the only one that names nobody drawn by lot.
     /// </summary>
     internal static void ForeseeFirstOpening()
     {
@@ -142,7 +142,7 @@ public sealed partial class UIJudgeLayer : ActivityPage
             page.Child<Text>($"img_btns_bg/btn_answer_{index}/text").Value = verdict;
         }
 
-        TextsAhead.BakeLater(page);
+        TextsAhead.Bake(page);
     }
 
     /// <summary>Shuffles the verdicts: each pair changes places a little less than half of the time.</summary>

@@ -15,11 +15,13 @@ public static class InkgridApp
 
     public static LaunchOptions Options { get; private set; } = new();
 
+    private static Preload? preload;
+
     /// <summary>Starts a run that owes nothing to an earlier one but what the host's store holds.</summary>
     public static GameLoop Start(Host host, LaunchOptions options)
     {
         var loop = new GameLoop(host, Resources);
-        Options = options;
+        (Options, preload) = (options, null);
         ForgetEarlierRun();
         TimeAway.Launch();
         World.LoadScene(options.Editor ? SceneMgr.EditorScene : SceneMgr.StartScene);
@@ -27,47 +29,25 @@ public static class InkgridApp
     }
 
     /// <summary>
-    /// After <see cref="Start"/>, does slow first uses on other threads while the loading page shows, among them the
-    /// tables that the main menu's first frame reads and those of the pages that it opens, a dry run of reading the
-    /// stored record and one of listing its token-coin buffs, and the main menu's largest pictures. Done when all of them
-    /// are.
+    /// After <see cref="Start"/>, does slow first uses while the loading page shows: on another thread, the tables that the
+    /// main menu's first frame reads and those of the pages that it opens, a dry run of reading the stored record and one
+    /// of listing its token-coin buffs, or the characters of the first stage; then, in a frame of the loading page, the trees
+    /// whose texts and pictures the main menu bakes ahead. Done when all of them are, the pictures baked included.
     /// </summary>
-    public static Task PreloadAsync() => Task.Run(static async () =>
+    public static Task PreloadAsync()
     {
-        var stored = PlayerStore.Prepare();
-        idiomDictConfig.getInstace();
-        unitsConfig.getInstace();
-        offlineConfig.getInstace();
-        UserLevelDataConfig.getInstace();
-        daysLoginConfig.getInstace();
-        EquipmentInfoConfig.getInstace();
-        if (stored is not null)
+        preload = new Preload(buildsAhead: !Options.Editor);
+        return preload.Done;
+    }
+
+    /// <summary>Called by every frame: the preload builds its trees in one of the loading page, and reports its failure.</summary>
+    internal static void PreloadOnFrame(bool isLoading)
+    {
+        if (preload?.OnFrame(isLoading) == true)
         {
-            TokenCoinMgr.Rehearse(stored);
+            preload = null;
         }
-
-        // Without a record that can be read, the player starts afresh, on the first stage.
-        var pictures = Options.Editor ? Task.CompletedTask : UIMainMenu.BakeAhead(stored ?? new PlayerData());
-
-        // And those that the pages opened from the main menu read on their first showing.
-        judgeUnlockConfig.getInstace();
-        judgeTypeConfig.getInstace();
-        livestockConfig.getInstace();
-        propertyConfig.getInstace();
-        wifeConfig.getInstace();
-        questionConfig.getInstace();
-        birthlevelConfig.getInstace();
-        childConfig.getInstace();
-        houseConfig.getInstace();
-        positionConfig.getInstace();
-        slotConfig.getInstace();
-        FreeBonusConfig.getInstace();
-        await pictures;
-
-        // What loading left behind is swept now, behind the loading page: left to the first collection of the older
-        // generations, it stops a frame of play for 15 ms.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-    });
+    }
 
     /// <summary>Resets all process-wide state. Nodes and components need no line here: they end with their run.</summary>
     internal static void ForgetEarlierRun()

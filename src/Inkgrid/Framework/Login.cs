@@ -17,10 +17,9 @@ public sealed class Login : Behaviour
 
     protected override void OnUpdate()
     {
-        if (PageMgr.GetPage<UILoading>() is { } page && !page.isLoadingFinished())
-        {
-            page.onLoadingProgress(LoadingStep);
-        }
+        var loading = PageMgr.GetPage<UILoading>() is { } page && !page.isLoadingFinished() ? page : null;
+        InkgridApp.PreloadOnFrame(isLoading: loading is not null);
+        loading?.onLoadingProgress(LoadingStep);
     }
 
     private static void InitThridPart()

@@ -15,9 +15,6 @@ public sealed partial class UILevelClear : UIPage
     /// <summary>The tree of the page's first opening, whose texts are baked, until its pictures are.</summary>
     private static Node? foreseen;
 
-    /// <summary>Some of the page's texts were asked for on the thread for later, and may still wait there.</summary>
-    private static bool hurries;
-
     private Button m_NextButton = null!;
     private MoneyData m_curMoneyData;
 
@@ -171,7 +168,7 @@ public sealed partial class UILevelClear : UIPage
         }
         else
         {
-            ForeseeListLater();
+            ForeseeNewList();
         }
     }
 
@@ -179,10 +176,7 @@ public sealed partial class UILevelClear : UIPage
     private VerticalScrollMove? ListFor((int Columns, float Width, float Height) layout) =>
         layout == _idiomLayout ? _idiomList : _hiddenLists.Find(hidden => hidden.Layout == layout).List;
 
-    /// <summary>
-    /// Bakes the pictures of the page's first opening once the stage is clear, while its last idiom pops, and whatever of
-    /// its texts is still to be baked.
-    /// </summary>
+    /// <summary>Bakes the pictures of the page's first opening once the stage is clear, while its last idiom pops.</summary>
     public static void ForeseeOpening()
     {
         if (PageMgr.GetPage<UILevelClear>() is null && foreseen is { } page)
@@ -190,29 +184,23 @@ public sealed partial class UILevelClear : UIPage
             PicturesAhead.Bake(page);
         }
 
-        if (hurries)
-        {
-            TextsAhead.Hurry();
-        }
-
-        (foreseen, hurries) = (null, false);
+        foreseen = null;
     }
 
     /// <summary>Forgets the tree foreseen in an earlier run.</summary>
-    internal static void Reset() => (foreseen, hurries) = (null, false);
+    internal static void Reset() => foreseen = null;
 
     private static void ForeseeFirstOpening()
     {
         var page = foreseen = Template();
         ShowReward(page, Reward());
-        TextsAhead.BakeLater(page);
-        ForeseeListLater();
+        TextsAhead.Bake(page);
+        ForeseeNewList();
     }
 
-    /// <summary>Bakes on the thread for later the idioms as a list laid out anew for them would show them.</summary>
-    private static void ForeseeListLater()
+    /// <summary>Bakes the idioms as a list laid out anew for them would show them.</summary>
+    private static void ForeseeNewList()
     {
-        hurries = true;
         var (_, width, height) = IdiomLayout(IdiomItem.Idioms.Count);
         foreach (var idiom in IdiomItem.Idioms)
         {
@@ -220,7 +208,7 @@ public sealed partial class UILevelClear : UIPage
             var label = item.Child<Text>("Text");
             label.Value = idiom.idiom;
             label.Node.With(new Node("Underline").Stretched().Having(LinkButton.Underline(label).Line));
-            TextsAhead.BakeLater(item);
+            TextsAhead.Bake(item);
         }
     }
 

@@ -35,11 +35,10 @@ public sealed class FamilyTests : IDisposable
     }
 
     [Fact]
-    public async Task The_birth_page_opens_on_the_captions_that_the_main_menu_baked_for_it()
+    public void The_birth_page_opens_on_the_captions_that_the_main_menu_baked_for_it()
     {
         game.Settle();
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var ahead = TextsAhead.Bytes;
         game.Open<UIBirthLayer>();
         game.Render();

@@ -18,6 +18,9 @@ public sealed class RunScriptTests : IDisposable
     {
         ["nothing"] = (static _ => { }, false),
         ["a test's log"] = (static run => run.Write("artifacts/test.log", "passed"), false),
+        ["a test"] = (static run => run.Write("tests/Inkgrid.Tests/LoginTests.cs", "class LoginTests { }"), false),
+        ["a document"] = (static run => run.Write("README.md", "# Inkgrid"), false),
+        ["an editor's setting"] = (static run => run.Write(".vscode/settings.json", "{}"), false),
         ["a source's text, kept at its old time"] = (static run => run.Rewrite(Source, "class Login { int x; }"), true),
         ["a source, saved again as it was"] = (static run => run.Touch(Source), true),
         ["a picture, saved again as it was"] = (static run => run.Touch(Picture), true),

@@ -158,40 +158,6 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public async Task Texts_baked_later_on_their_own_thread_show_as_if_baked_in_their_own_frame_and_are_not_baked_twice()
-    {
-        static Node Title() => Kit.Label("title", "过关", Theme.On(Tone.Cinnabar, 42), 190).Scaled(1.5f);
-        Render();
-        TextsAhead.BakeLater(new Node("page").With(Title()));
-        Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
-        Assert.True(TextsAhead.Bytes > 0);
-
-        var title = World.Add(Title()).Require<Text>();
-        Render();
-        var later = Pixels();
-        Assert.Equal(0, TextsAhead.Bytes);
-        Assert.Equal(later, PixelsBakedAnew(title));
-
-        // A text shown before its turn came is baked in its own frame, and not again later.
-        title.Value = "一";
-        Render();
-        TextsAhead.BakeLater(new Node("page").With(Title()));
-        title.Value = "过关";
-        Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
-        Assert.Equal(0, TextsAhead.Bytes);
-        Assert.Equal(later, Pixels());
-        // Hurried, as their page is about to open, they are baked with the others asked for.
-        title.Value = "一";
-        Render();
-        TextsAhead.BakeLater(new Node("page").With(Title()));
-        TextsAhead.Hurry();
-        Render();
-        Assert.True(TextsAhead.Bytes > 0);
-    }
-
-    [Fact]
     public void The_texts_kept_for_later_are_bounded_oldest_first()
     {
         var labels = Enumerable.Range(0, 60).Select(i => World.Add(Kit.Label($"{i}", $"{i}", Theme.Ink(160)))).ToList();
@@ -258,14 +224,12 @@ public sealed class DrawingTests : Driver
     }
 
     [Fact]
-    public async Task Pictures_baked_ahead_show_as_if_baked_in_their_own_frame()
+    public void Pictures_baked_ahead_show_as_if_baked_in_their_own_frame()
     {
         Screen.Resize(375, 667);
         Render();
         var (hero, skin) = (Kit.Art("man/05")!, Kit.Art("kit/panel_board")!);
-        var baking = PicturesAhead.Bake([new(hero, new(200, 240), 1.6f, PreserveAspect: true), new(skin, new(730, 494))]);
-        Render();
-        await baking.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        RenderUntil(PicturesAhead.Bake([new(hero, new(200, 240), 1.6f, PreserveAspect: true), new(skin, new(730, 494))]));
 
         World.Add(Kit.Skin("board", "panel_board", 730, 494));
         World.Add(Kit.Picture("hero", "man/05", 200, 240).Scaled(1.6f));
@@ -274,6 +238,29 @@ public sealed class DrawingTests : Driver
         fresh.Render();
         fresh.Render();
         Assert.Equal(Pixels(fresh), Pixels());
+    }
+
+    [Fact]
+    public void A_sliced_picture_of_the_same_pixels_at_another_scale_has_borders_of_its_own()
+    {
+        var panel = World.Add(Kit.Skin("panel", "panel_board", 400, 200));
+        Render();
+        panel.Destroy();
+        World.Add(Kit.Skin("panel", "panel_board", 200, 100).Scaled(2));
+        Render();
+        using var fresh = new Screen(Screen.Width, Screen.Height);
+        fresh.Render();
+        Assert.Equal(Pixels(fresh), Pixels());
+    }
+
+    [Fact]
+    public void A_picture_that_fails_to_bake_ahead_is_reported_once()
+    {
+        Log.Expect("is damaged");
+        var damaged = new Sprite("test/damaged", static () => throw new InvalidDataException("The picture test/damaged is damaged."));
+        RenderUntil(PicturesAhead.Bake([new(damaged, new(100, 100)), new(Kit.Art("man/05")!, new(200, 240))]));
+        Render();
+        Assert.Single(Log.Lines, static line => line.Contains("test/damaged is damaged"));
     }
 
     [Fact]
@@ -307,6 +294,17 @@ public sealed class DrawingTests : Driver
         Assert.True(held > 1);
         whole.Render();
         Assert.Equal(Pixels(whole), Pixels(paced));
+    }
+
+    /// <summary>Renders frames, on this thread, which is the game's, until the pictures asked for ahead are baked.</summary>
+    private void RenderUntil(Task baking)
+    {
+        for (var frame = 0; !baking.IsCompleted; frame++)
+        {
+            Assert.True(frame < 3000, "The pictures were never baked.");
+            Render();
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>The screen once the text has baked what it shows in its own frame.</summary>

@@ -46,9 +46,9 @@ internal sealed class Probe : Behaviour, IHoverHandler, IPressHandler, IDragHand
 
     protected override void OnUpdate() => Events.Add("update");
 
-    protected override void OnAfterUpdate() => Events.Add("after");
+    protected internal override void OnAfterUpdate() => Events.Add("after");
 
-    protected override void OnPause(bool paused) => Events.Add(paused ? "pause" : "resume");
+    protected internal override void OnPause(bool paused) => Events.Add(paused ? "pause" : "resume");
 
     protected override void OnDisable() => Switch("disable");
 

@@ -1,5 +1,6 @@
 using GameEvents;
 using Inkgrid.Engine.Audio;
+using Inkgrid.Idle;
 using Inkgrid.Puzzle;
 
 namespace Inkgrid.Tests.Framework;
@@ -25,6 +26,28 @@ public sealed class RootTests
         {
             Assert.DoesNotContain(game.Log.Lines, line => line.Contains(key.Trim()));
         }
+    }
+
+    /// <summary>
+    /// As the program starts, on a record that opens the main menu: the frames of the loading page run, as in the window,
+    /// while the preload reads and builds ahead, and it may still be at work once the main menu shows.
+    /// </summary>
+    [Fact]
+    public void The_preload_builds_no_tree_off_the_games_thread()
+    {
+        using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
+        game.Frame();
+        var preload = InkgridApp.PreloadAsync();
+        for (var frame = 0; !preload.IsCompleted; frame++)
+        {
+            Assert.True(frame < 2000, "The preload never ended.");
+            game.Frame();
+            game.Render();
+            Thread.Sleep(TimeSpan.FromSeconds(game.FrameSeconds));
+        }
+
+        Assert.Null(preload.Exception);
+        Assert.True(!game.Shows("UILoading") || TextsAhead.Bytes > 0, "Nothing was built ahead.");
     }
 
     [Fact]

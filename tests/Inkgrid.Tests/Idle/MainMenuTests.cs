@@ -10,12 +10,12 @@ public sealed class MainMenuTests
     private const string StartButton = "btn_startGame";
 
     [Fact]
-    public async Task The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
+    public void The_loading_page_bakes_most_texts_of_the_main_menu_which_then_bakes_those_of_the_first_stage()
     {
-        // At the last rank, no merge opens the page of a new rank, whose texts would be baked on a thread of their own.
+        // At the last rank, no merge opens the page of a new rank, whose texts would be baked ahead too.
         using var game = Playthrough.Start(
             Setup.PastTutorial(static player => player.iMaxLockedGunId = gunConfig.getInstace().RowNum), waitForLoading: false);
-        _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
+        _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!).ToList();
         game.Render();
         var menu = TextsAhead.Bytes;
         Assert.True(menu > 0);
@@ -26,7 +26,6 @@ public sealed class MainMenuTests
         Assert.InRange(left, 0, menu / 4);
         game.Settle();
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var stage = TextsAhead.Bytes - left;
         Assert.True(stage > menu);
 
@@ -35,31 +34,28 @@ public sealed class MainMenuTests
         game.Render();
         var kept = TextsAhead.Bytes;
 
-        // The main menu baked the texts of the birth page, the shop and the court too, which the crossword page leaves; those
-        // of the birth page and the court on a thread of their own.
+        // The main menu baked the texts of the birth page, the shop and the court too, which the crossword page leaves.
         UIBirthLayer.ForeseeFirstOpening();
         UIShop.ForeseeFirstOpening();
         UIJudgeLayer.ForeseeFirstOpening();
         game.Settle();
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var pages = TextsAhead.Bytes - kept;
         Assert.True(pages > 0);
         Assert.InRange(kept, 0, left + pages + ((stage - pages) / 4));
     }
 
     [Fact]
-    public async Task The_loading_page_bakes_the_texts_of_the_page_that_a_merge_to_the_next_rank_opens()
+    public void The_loading_page_bakes_the_texts_of_the_page_that_a_merge_to_the_next_rank_opens()
     {
         using var game = Playthrough.Start(Setup.PastTutorial(), waitForLoading: false);
         var stored = PlayerStore.Prepare()!;
         var rank = stored.iMaxLockedGunId + 1;
-        _ = UIMainMenu.BakeAhead(stored);
+        _ = UIMainMenu.BakeAhead(stored).ToList();
         game.Render();
         game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());
         game.Settle();
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
         var ahead = TextsAhead.Bytes;
 
         game.Player.iMaxLockedGunId = rank;

@@ -132,7 +132,7 @@ public sealed class GuideTests
             using var game = Playthrough.Start(
                 Setup.PastTutorial(player => (player.guideStep, player.curItemGunId[0], player.curItemGunId[1]) = (step, 1, 1)),
                 waitForLoading: false);
-            _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!);
+            _ = UIMainMenu.BakeAhead(PlayerStore.Prepare()!).ToList();
             game.Render();
             var ahead = TextsAhead.Bytes;
             game.WaitUntil(static () => PageMgr.isPageVisible<UIMainMenu>());

@@ -362,7 +362,7 @@ public sealed class StageClearTests
     }
 
     [Fact]
-    public async Task A_stage_with_more_idioms_than_the_page_has_listed_yet_has_them_baked_before_its_clear()
+    public void A_stage_with_more_idioms_than_the_page_has_listed_yet_has_them_baked_before_its_clear()
     {
         // Stage 109 has 6 idioms, listed in two columns; stage 110 has 13, which take three.
         using var game = Playthrough.Start(Setup.OnStage(109));
@@ -371,7 +371,6 @@ public sealed class StageClearTests
         game.Click("nextbtn");
         game.TapTile(game.Answer);
         game.Render();
-        await TextsAhead.BakedLater.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
 
         game.Solve();
         var ahead = TextsAhead.Bytes;

@@ -33,8 +33,8 @@ public sealed partial class UILevelUp : UIPage
     }
 
     /// <summary>
-    /// Bakes ahead, on a thread of their own, the texts of the page as it will first open on <paramref name="rank"/>: a
-    /// merge can reach that rank at any moment, and the page's captions are large. On any thread.
+    /// Bakes ahead the texts of the page as it will first open on <paramref name="rank"/>: a merge can reach that rank at
+    /// any moment, and the page's captions are large.
     /// </summary>
     internal static void ForeseeFirstOpening(int rank)
     {
@@ -42,7 +42,7 @@ public sealed partial class UILevelUp : UIPage
         {
             var page = Template();
             Show(page, rank);
-            TextsAhead.BakeLater(page);
+            TextsAhead.Bake(page);
         }
     }
 

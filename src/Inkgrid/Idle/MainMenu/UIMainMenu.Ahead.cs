@@ -15,24 +15,23 @@ public sealed partial class UIMainMenu
     private bool _arePagesForeseen;
 
     /// <summary>
-    /// Bakes the largest pictures of the main menu that opens on a stored record, on other threads: the hero on the
-    /// pedestal and his rays, the board and the heroes on it, the heroes that the buy button may offer, and the tutorial's
-    /// step over it, if any; most of its texts over the loading page's frames; and on a thread of their own, those of the
-    /// page that a merge to the next rank opens. For any other record they are baked in vain, never wrongly. A record that
-    /// opens on the crossword page has the characters of its stage baked instead.
+    /// Bakes, from the game's thread, the largest pictures of the main menu that opens on a stored record, on other threads:
+    /// the hero on the pedestal and his rays, the board and the heroes on it, the heroes that the buy button may offer, and
+    /// the tutorial's step over it, if any; and over the loading page's frames, most of its texts and those of the page that
+    /// a merge to the next rank opens. For any other record they are baked in vain, never wrongly. A record that opens on the
+    /// crossword page has the characters of its stage baked instead, on any thread, by <see cref="MatrixCtrl.ForeseeStage"/>.
     /// </summary>
-    /// <returns>Done once the pictures are baked.</returns>
-    internal static Task BakeAhead(PlayerData player)
+    /// <returns>
+    /// A step for each frame of the loading page, each of which builds one tree or hands the pictures over: done once
+    /// what it handed over is baked.
+    /// </returns>
+    internal static IEnumerable<Task> BakeAhead(PlayerData player)
     {
-        // Such a record opens on the crossword page instead.
-        if (player.isNewPlayer() || player.isRewardOwed())
+        if (OpensOnStage(player))
         {
-            MatrixCtrl.ForeseeStage(player, player.iUnlockStage);
-            return Task.CompletedTask;
+            yield break;
         }
 
-        BakeTextsAhead(player);
-        UILevelUp.ForeseeFirstOpening(player.iMaxLockedGunId + 1);
         var (rays, board, pedestal) = (Kit.Art("kit/rays"), Kit.Art("kit/panel_board"), Kit.Art("kit/pedestal"));
         var heroes = player.curItemGunId.Where(static rank => rank > 0).Distinct().Select(Heroes.Picture)
             .Select(static hero => Ahead(hero, GunItem.HeroSize, BoardScale));
@@ -41,7 +40,7 @@ public sealed partial class UIMainMenu
         var onSale = Heroes.Row(player.iMaxLockedGunId).locklv;
         var offers = Enumerable.Range(Math.Max(onSale - 4, 1), Math.Min(onSale, 5)).Select(Heroes.Picture)
             .Select(static hero => Ahead(hero, new(OfferWidth, OfferHeight), 1));
-        var main = Bake(
+        yield return Bake(
             new[]
             {
                 Ahead(Heroes.Picture(player.iMaxLockedGunId), new(HeroWidth, HeroHeight), HeroZoom),
@@ -49,19 +48,31 @@ public sealed partial class UIMainMenu
                 pedestal is null ? null : new Picture(pedestal, pedestal.Size),
                 board is null ? null : new Picture(board, new(BoardWidth, BoardHeight)),
             }.Concat(heroes).Concat(offers).OfType<Picture>());
-        return player.getIsGuide() ? Task.WhenAll(main, UIGuide.BakeAhead(player.guideStep)) : main;
-    }
+        if (player.getIsGuide())
+        {
+            yield return UIGuide.BakeAhead(player.guideStep);
+        }
 
-    /// <summary>
-    /// Bakes most of the texts of the main menu's first frame while the loading page runs: its captions, the name and
-    /// rank of the highest hero, the balances and the ranks on the heroes of the board.
-    /// </summary>
-    private static void BakeTextsAhead(PlayerData player)
-    {
+        // The tree in one frame, and the layout of its texts, at the end of the next.
         var page = Template();
         ShowHighestRank(page, player.iMaxLockedGunId);
-        TextsAhead.Bake(page);
+        yield return Task.CompletedTask;
 
+        TextsAhead.Bake(page);
+        yield return Task.CompletedTask;
+
+        BakeBalancesAndRanksAhead(player);
+        yield return Task.CompletedTask;
+
+        UILevelUp.ForeseeFirstOpening(player.iMaxLockedGunId + 1);
+    }
+
+    /// <summary>Whether the game opens on the crossword page for this record rather than on the main menu.</summary>
+    internal static bool OpensOnStage(PlayerData player) => player.isNewPlayer() || player.isRewardOwed();
+
+    /// <summary>Bakes the balances and the ranks on the heroes of the board as the main menu's first frame shows them.</summary>
+    private static void BakeBalancesAndRanksAhead(PlayerData player)
+    {
         // The balances as they were stored; the energy may have grown since.
         var balances = UIMoneyGroup.Template();
         balances.Child<Text>("moneybg/Text").Value = player.nOwnMoney.getShowLabel();

@@ -1,0 +1,90 @@
+namespace Inkgrid.Tests.Engine;
+
+public sealed class BakingTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
+    /// <summary>A drawing that throws, whole or in the first of its bands, as it would when the memory runs out.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_bitmap_whose_drawing_threw_is_never_drawn_again(bool inBands)
+    {
+        var draws = 0;
+        var bitmap = Picture(inBands, () =>
+        {
+            Interlocked.Increment(ref draws);
+            throw new OutOfMemoryException();
+        }).ToBitmap(512, 512, 1, Color.White);
+        Assert.Equal(inBands ? 4 : 1, bitmap.Bands);
+        Assert.Throws<OutOfMemoryException>(() => bitmap.BakeBand(0));
+        for (var band = 1; band < bitmap.Bands; band++)
+        {
+            bitmap.BakeBand(band);
+        }
+
+        await Task.Run(bitmap.Bake, TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
+        Assert.Equal(1, draws);
+    }
+
+    [Fact]
+    public void A_frame_counts_as_baked_only_once_the_batches_of_every_frame_are()
+    {
+        using var firstBaked = new ManualResetEventSlim();
+        using var firstMayTell = new ManualResetEventSlim();
+        using var secondMayDraw = new ManualResetEventSlim();
+        var told = 0;
+
+        // The first batch is held once it has baked, before the frames hear of it, while the next frame hands over another.
+        var oven = new Oven(batchBaked: () =>
+        {
+            if (Interlocked.Increment(ref told) == 1)
+            {
+                firstBaked.Set();
+                firstMayTell.Wait();
+            }
+        });
+        var wait = TimeSpan.FromMilliseconds(20);
+        oven.Order(Picture(sliced: false, static () => throw new InvalidDataException()).ToBitmap(128, 128, 1, Color.White));
+        Assert.False(oven.BakeAll(wait));
+        Assert.True(firstBaked.Wait(Patience, TestContext.Current.CancellationToken));
+        oven.Order(Picture(sliced: false, () =>
+        {
+            secondMayDraw.Wait();
+            throw new InvalidDataException();
+        }).ToBitmap(128, 128, 1, Color.White));
+        Assert.False(oven.BakeAll(wait));
+
+        firstMayTell.Set();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Assert.False(oven.BakeAll(wait), "A frame was taken for baked while its bitmaps were still baking.");
+        }
+
+        secondMayDraw.Set();
+        Assert.True(oven.BakeAll(Patience));
+    }
+
+    /// <summary>A picture of 100 by 100 whose recording is read by <paramref name="read"/> at each baking.</summary>
+    private static Sprite Picture(bool sliced, Func<Stream> read)
+    {
+        var header = new MemoryStream();
+        using (var writer = new BinaryWriter(header, System.Text.Encoding.UTF8, leaveOpen: true))
+        {
+            float[] numbers = [100, 100, .. sliced ? new float[] { 10, 10, 10, 10 } : [0, 0, 0, 0]];
+            Array.ForEach(numbers, writer.Write);
+        }
+
+        var isFirst = true;
+        return new Sprite("test/picture", () =>
+        {
+            if (!isFirst)
+            {
+                return read();
+            }
+
+            isFirst = false;
+            return new MemoryStream(header.ToArray());
+        });
+    }
+}
