@@ -19,6 +19,7 @@ internal sealed class FrameMeter
     private long bytesAtStart;
     private int lastState;
     private string? coins;
+    private string? record;
     private int clicks;
     private double steadyFrom;
 
@@ -64,10 +65,16 @@ internal sealed class FrameMeter
             (clicks, steadyFrom) = (game.Clicks, Clock.RealTime + ClickSeconds);
         }
 
+        // A frame that saves the record, as the game does after a reward and once a minute, writes its text: it is no
+        // more steady than a payout's.
+        var saved = game.Store.Read(PlayerStore.Key);
+        var hasSaved = !ReferenceEquals(saved, record);
+        record = saved;
+
         var state = new HashCode();
         AddTexts(World.Root, ref state);
         (var before, lastState) = (lastState, state.ToHashCode());
-        return lastState == before && Clock.RealTime > steadyFrom;
+        return lastState == before && Clock.RealTime > steadyFrom && !hasSaved;
     }
 
     private static void AddTexts(Node node, ref HashCode state)
