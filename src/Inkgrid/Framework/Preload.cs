@@ -18,10 +18,12 @@ internal sealed class Preload
 
     /// <summary>What the steps handed over to bake, and the steps left: one a frame, so that no frame of the loading page runs long.</summary>
     private readonly List<Task> baking = [];
+    private readonly bool buildsAhead;
     private IEnumerator<Task>? steps;
 
     public Preload(bool buildsAhead)
     {
+        this.buildsAhead = buildsAhead;
         reading = Task.Run(() => Read(buildsAhead));
         readingForPages = reading.ContinueWith(static _ => ReadForPages(), TaskScheduler.Default);
         if (!buildsAhead)
@@ -36,7 +38,10 @@ internal sealed class Preload
     public Task Done { get; }
 
     /// <summary>On the game's thread, in every frame until it is over.</summary>
-    /// <returns>Whether it has nothing left to do in a frame: the trees are built or given up, and a failure reported.</returns>
+    /// <returns>
+    /// Whether it has nothing left to do in a frame: the trees are built or given up, a failure reported, and once all is
+    /// baked, what loading left behind swept.
+    /// </returns>
     public bool OnFrame(bool isLoading)
     {
         if (!reading.IsCompleted)
@@ -73,8 +78,26 @@ internal sealed class Preload
             Log.Failure(pagesFailure.GetBaseException());
         }
 
+        if (!Done.IsCompleted)
+        {
+            return false;
+        }
+
+        // Swept here, in a frame of the game's thread, rather than from another thread in the middle of whatever frame of
+        // the loading page was then under way.
+        if (buildsAhead)
+        {
+            Sweep();
+        }
+
         return true;
     }
+
+    /// <summary>
+    /// What loading left behind is swept behind the loading page: left to the first collection of the older generations,
+    /// it stops a frame of play for 15 ms.
+    /// </summary>
+    private static void Sweep() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     /// <param name="foresees">Whether the game opens on its first page, for whose stage it then foresees the characters.</param>
     /// <returns>The stored record, or without one that can be read, a fresh one: the player then starts on the first stage.</returns>
@@ -124,8 +147,10 @@ internal sealed class Preload
         await (await built.Task.ConfigureAwait(false)).ConfigureAwait(false);
         await readingForPages.ConfigureAwait(false);
 
-        // What loading left behind is swept now, behind the loading page: left to the first collection of the older
-        // generations, it stops a frame of play for 15 ms.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // The editor, which waits for all of this before its first frame, has no loading page to sweep behind.
+        if (!buildsAhead)
+        {
+            Sweep();
+        }
     }
 }
