@@ -11,6 +11,9 @@ internal sealed class DrawList
     /// </summary>
     private const long SpareBytesPerPixel = 7;
 
+    /// <summary>A frame that changes no more than this share of the canvas is quiet: little enough for one thread to paint.</summary>
+    private const double QuietShare = 0.25;
+
     private readonly Oven oven = new();
     private List<DrawItem> items = [];
     private List<DrawItem> previous = [];
@@ -38,10 +41,21 @@ internal sealed class DrawList
         Visit(World.Root, new Placement(canvasToPixels, CanvasScale, CanvasPixels, 1, Look.Normal));
         MarkGoneUpTo(previous.Count);
         Sprites.EndFrame(SpareBytesPerPixel * CanvasPixels.Area);
-        var isBaked = oven.BakeAll(mostBakingWait);
+        var isBaked = oven.BakeAll(mostBakingWait, isQuiet: ChangedPixels(dirty) <= QuietShare * CanvasPixels.Area);
         PicturesAhead.EndFrame(CanvasScale);
         TextsAhead.EndFrame(CanvasScale);
         return isBaked;
+    }
+
+    private static long ChangedPixels(DirtyRegion dirty)
+    {
+        var pixels = 0L;
+        foreach (var area in dirty.Rectangles)
+        {
+            pixels += area.Area;
+        }
+
+        return pixels;
     }
 
     public void AddColor(Graphic owner, PixelRect area, Color color) =>

@@ -20,7 +20,7 @@ internal sealed class Oven
     /// <summary>After this much baking, the heaps have holes worth handing back once the baking stops.</summary>
     private const long ReleaseAfterBytes = 4 << 20;
 
-    /// <summary>How often at most the managed heap is compacted, which stops the game for 5 to 8 ms.</summary>
+    /// <summary>How often at most the managed heap is compacted, which stops the game for 6 to 13 ms.</summary>
     private const double CompactEverySeconds = 60;
 
     /// <summary>
@@ -29,8 +29,12 @@ internal sealed class Oven
     /// </summary>
     private const long MostAheadBytes = TextsAhead.MostBytes;
 
-    /// <summary>What is to be baked before the frame that first draws it, oldest first. The game's thread's alone.</summary>
-    private static readonly Queue<Bitmap> Ahead = [];
+    /// <summary>
+    /// What is to be baked before the frame that first draws it, the latest first: what was foreseen last is mostly wanted
+    /// soonest, such as the page that a click is opening or the characters that a move is about to turn white. The game's
+    /// thread's alone.
+    /// </summary>
+    private static readonly List<Bitmap> Ahead = [];
 
     private static long aheadBytes;
 
@@ -64,10 +68,11 @@ internal sealed class Oven
     /// <summary>Bakes a bitmap over the next frames, a few at a time, so that the frame which first draws it need not.</summary>
     public static void BakeAhead(Bitmap bitmap)
     {
-        Ahead.Enqueue(bitmap);
+        Ahead.Add(bitmap);
         for (aheadBytes += bitmap.Bytes; aheadBytes > MostAheadBytes;)
         {
-            aheadBytes -= Ahead.Dequeue().Bytes;
+            aheadBytes -= Ahead[0].Bytes;
+            Ahead.RemoveAt(0);
         }
     }
 
@@ -83,13 +88,16 @@ internal sealed class Oven
     /// How long at most to wait for the bitmaps that other threads bake, which then go on baking while the next frames run,
     /// as do those baked ahead; none to bake it all before returning, the bitmaps ahead on this thread.
     /// </param>
+    /// <param name="isQuiet">
+    /// Whether the frame changes little of the screen, and so can spare the milliseconds that handing memory back takes.
+    /// </param>
     /// <returns>Whether all that the frames have ordered is baked.</returns>
-    public bool BakeAll(TimeSpan? mostWait)
+    public bool BakeAll(TimeSpan? mostWait, bool isQuiet = false)
     {
         ReportFailures();
         if (orders.Count == 0 && Ahead.Count == 0 && baking.Count == 0)
         {
-            if (bakedSinceRelease >= ReleaseAfterBytes && !ahead.IsBaking)
+            if (isQuiet && bakedSinceRelease >= ReleaseAfterBytes && !ahead.IsBaking)
             {
                 bakedSinceRelease = 0;
                 Release();
@@ -139,8 +147,10 @@ internal sealed class Oven
     /// <summary>A few of the bitmaps to be baked ahead: on this thread, or on another so that no frame waits for them.</summary>
     private void BakeAhead(bool inBackground)
     {
-        for (var left = MostAheadPerFrame; left > 0 && Ahead.TryDequeue(out var bitmap); left--)
+        for (var left = MostAheadPerFrame; left > 0 && Ahead.Count > 0; left--)
         {
+            var bitmap = Ahead[^1];
+            Ahead.RemoveAt(Ahead.Count - 1);
             aheadBytes -= bitmap.Bytes;
             bakedSinceRelease += bitmap.Bytes;
             if (inBackground)
@@ -196,8 +206,8 @@ internal sealed class Oven
 
     /// <summary>
     /// The trees of the pages and stages shown since the last time have died in the oldest generation, and the collector
-    /// keeps the memory that they took until it compacts. Done in a frame that has nothing to bake, while the page that
-    /// was baked still pops in.
+    /// keeps the memory that they took until it compacts. Done in a quiet frame that has nothing to bake, once the page
+    /// that was baked has popped in, rather than in one that also paints most of the screen.
     /// </summary>
     private void Release()
     {

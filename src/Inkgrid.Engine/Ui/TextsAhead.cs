@@ -28,18 +28,19 @@ public static class TextsAhead
     }
 
     /// <summary>
-    /// Bakes, over the frames that follow the next one, how a text in <paramref name="style"/>'s own colour, in a box of
+    /// Bakes, over the frames that follow the next one, how a text in <paramref name="style"/>, in a box of
     /// <paramref name="box"/>, would show <paramref name="value"/> on that frame's canvas. On any thread. Ask once for each
     /// text that will show it: each text takes a bitmap of its own.
     /// </summary>
     /// <param name="zoom">Canvas units to one of the text's units, once nothing grows or shrinks.</param>
-    public static void Bake(string value, TextStyle style, Vector2 box = default, float zoom = 1)
+    /// <param name="color">The colour that the text will be given, if not the style's own.</param>
+    public static void Bake(string value, TextStyle style, Vector2 box = default, float zoom = 1, Color? color = null)
     {
         if (value.Length > 0)
         {
             lock (Guard)
             {
-                asked.Add(new Request(value, style, box, zoom));
+                asked.Add(new Request(value, style, box, zoom, color ?? style.Color));
             }
         }
     }
@@ -114,9 +115,9 @@ public static class TextsAhead
             asked = [];
         }
 
-        foreach (var (value, style, box, zoom) in starting)
+        foreach (var (value, style, box, zoom, color) in starting)
         {
-            Foresee(new TextLayout(value, style, box), canvasScale * zoom, style.Color.WithAlpha(1));
+            Foresee(new TextLayout(value, style, box), canvasScale * zoom, color.WithAlpha(1));
         }
     }
 
@@ -137,7 +138,7 @@ public static class TextsAhead
         zoom *= RestingZoom.Of(node.Scale);
         if (node.Get<Text>() is { Value.Length: > 0 } text)
         {
-            requests.Add(new Request(text.Value, text.Style, node.Size, zoom));
+            requests.Add(new Request(text.Value, text.Style, node.Size, zoom, text.Style.Color));
         }
 
         foreach (var child in node.Children)
@@ -178,7 +179,7 @@ public static class TextsAhead
         }
     }
 
-    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom);
+    private readonly record struct Request(string Value, TextStyle Style, Vector2 Box, float Zoom, Color Color);
 
     private readonly record struct Kept(TextLayout Layout, float Scale, Color Color, Bitmap Bitmap);
 }

@@ -129,6 +129,18 @@ public sealed partial class CellUnit : LivingObj
         }
     }
 
+    /// <summary>
+    /// Bakes ahead how this cell will show once its idiom is solved, with <paramref name="character"/> or the one that it
+    /// shows now, unless it is white already.
+    /// </summary>
+    public void ForeseeSuccess(string? character = null)
+    {
+        if (_wordText.Color != Color.White)
+        {
+            TextsAhead.Bake(character ?? _wordText.Value, _wordText.Style, _wordText.Node.Size, color: Color.White);
+        }
+    }
+
     public void setSuccessState()
     {
         ShowOnly(_bgImg2);

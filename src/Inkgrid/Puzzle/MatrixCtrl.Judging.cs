@@ -86,6 +86,29 @@ public sealed partial class MatrixCtrl
         }
     }
 
+    /// <summary>
+    /// Bakes ahead, while a character flies to its cell, the white characters of each idiom that it will solve there: they
+    /// turn white all at once, and the frame in which it lands would otherwise bake them all.
+    /// </summary>
+    private void ForeseeSolving(CellUnit cell, string character)
+    {
+        if (cell.getData() is not { } aim || aim.word != character)
+        {
+            return;
+        }
+
+        var at = new Vector2(aim.x, aim.y);
+        foreach (var idiom in stageIdiomsList)
+        {
+            var isSolvedBy = idiom.posArr.Contains(at) &&
+                idiom.posArr.TrueForAll(place => place == at || WordAt(place)?.State is not (space or error));
+            if (isSolvedBy)
+            {
+                idiom.posArr.ForEach(place => getCellUnit(place)?.ForeseeSuccess(place == at ? character : null));
+            }
+        }
+    }
+
     private bool Holds(StageIdiomItem idiom, IdiomWordState state) => idiom.posArr.Exists(at => WordAt(at)?.State == state);
 
     private void ShowSolved(List<StageIdiomItem> idioms, ChageColorData result, Action? done)

@@ -91,6 +91,7 @@ public sealed partial class MatrixCtrl : Component
 
         tile.setVisible(false);
         _isMoving = true;
+        ForeseeSolving(cell, answer.word);
         uiEvent.PlayCellMoveAni?.Invoke(tile.Node, cell.Node, answer.word, () =>
         {
             landed(setCurWordCellAnswer(answer));

@@ -294,4 +294,28 @@ public sealed class CrosswordTests
 
         Assert.Equal(["bcda", "bdca", "cbda", "cdba", "dbca", "dcba"], orders.Order());
     }
+
+    [Fact]
+    public void The_characters_that_a_move_turns_white_are_baked_while_it_flies()
+    {
+        using var game = Sketch.Play(TwoIdioms);
+        game.Fill("b");
+        game.Render();
+        Assert.Equal("", WhiteAhead(game));
+
+        // The last blank of AbcD has the focus, and the tile sent there solves it.
+        game.Tap(game.TryFindTile("c")!.Node.WorldRect.Centre);
+        game.Frame();
+        game.Render();
+        Assert.Equal("?", game.Looks().Split(' ')[2]);
+        Assert.Equal("AbcD", WhiteAhead(game));
+
+        // The grid draws at its own size: the pool holds each cell in white at a scale of 1, or it holds none.
+        static string WhiteAhead(Playthrough game) => string.Concat("AbcDEfGh".Where(letter =>
+        {
+            var text = game.CellOf(letter.ToString()).getText();
+            using var bitmap = TextsAhead.Take(new TextLayout(letter.ToString(), text.Style, text.Node.Size), 1, Color.White);
+            return bitmap is not null;
+        }));
+    }
 }

@@ -372,7 +372,15 @@ public sealed class StageClearTests
         game.TapTile(game.Answer);
         game.Render();
 
-        game.Solve();
+        // Drawn after each move, as the window draws every frame, which takes what each move turns white from the pool.
+        while (game.Tray.Length > 0)
+        {
+            game.TapTile(game.Answer);
+            game.Render();
+        }
+
+        game.WaitUntil(game.IsOpen<UILevelClear>);
+        game.Settle();
         var ahead = TextsAhead.Bytes;
         game.Render();
 
