@@ -14,6 +14,21 @@ internal sealed class DirtyRegion
 
     public ReadOnlySpan<PixelRect> Rectangles => CollectionsMarshal.AsSpan(rectangles);
 
+    /// <summary>How many pixels its rectangles hold, those where two overlap counted twice.</summary>
+    public long Pixels
+    {
+        get
+        {
+            var pixels = 0L;
+            foreach (var area in rectangles)
+            {
+                pixels += area.Area;
+            }
+
+            return pixels;
+        }
+    }
+
     public void Clear() => rectangles.Clear();
 
     public void Add(PixelRect area)

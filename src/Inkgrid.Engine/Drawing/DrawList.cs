@@ -41,21 +41,10 @@ internal sealed class DrawList
         Visit(World.Root, new Placement(canvasToPixels, CanvasScale, CanvasPixels, 1, Look.Normal));
         MarkGoneUpTo(previous.Count);
         Sprites.EndFrame(SpareBytesPerPixel * CanvasPixels.Area);
-        var isBaked = oven.BakeAll(mostBakingWait, isQuiet: ChangedPixels(dirty) <= QuietShare * CanvasPixels.Area);
+        var isBaked = oven.BakeAll(mostBakingWait, isQuiet: dirty.Pixels <= QuietShare * CanvasPixels.Area);
         PicturesAhead.EndFrame(CanvasScale);
         TextsAhead.EndFrame(CanvasScale);
         return isBaked;
-    }
-
-    private static long ChangedPixels(DirtyRegion dirty)
-    {
-        var pixels = 0L;
-        foreach (var area in dirty.Rectangles)
-        {
-            pixels += area.Area;
-        }
-
-        return pixels;
     }
 
     public void AddColor(Graphic owner, PixelRect area, Color color) =>
