@@ -7,8 +7,8 @@ public static class SimplifiedScript
 {
     /// <summary>
     /// The characters that a Simplified column writes where its Traditional twin writes another, and that no Traditional
-    /// column writes anywhere: 后 is not among them, since 皇后 keeps it, nor 干, since 干戈 does. Quotation marks, which
-    /// the dictionary's Traditional columns write in Taiwan's forms, are no characters of a script.
+    /// column writes anywhere: 后 is not among them, since 皇后 keeps it, nor 干, since 干戈 does. To these come the
+    /// quotation marks “” and ‘’, which Traditional texts write in Taiwan's forms, 「」 and 『』.
     /// </summary>
     public static IReadOnlySet<char> OnlyCharacters { get; } = Derive();
 
@@ -34,6 +34,7 @@ public static class SimplifiedScript
                from pair in twin.Simplified.Zip(twin.Traditional)
                where pair.First != pair.Second && !traditional.Contains(pair.First) && char.IsLetter(pair.First)
                select pair.First,
+            .. "“”‘’",
         ];
     }
 

@@ -92,6 +92,7 @@ public sealed partial class CellUnit : LivingObj
             {
                 (_data.State, _data.fillWord) = (IdiomWordState.space, "");
                 Erase();
+                MatrixCtrl.Inst?.ShowTakenBack();
                 callback?.Invoke();
             }
         }
@@ -100,12 +101,12 @@ public sealed partial class CellUnit : LivingObj
     /// <summary>Whether nothing is missing or wrong here.</summary>
     public bool checkAnswer() => _data is null || _data.State == IdiomWordState.right || _wordText.Value == _data.word;
 
-    /// <summary>Turns a character that the player can still take back red.</summary>
-    public void setErrorState()
+    /// <summary>Turns a character that the player can still take back red, or back to ink.</summary>
+    public void setErrorState(bool isWrong = true)
     {
-        if (_data?.State is IdiomWordState.right or IdiomWordState.error)
+        if (_data?.State is IdiomWordState.right or IdiomWordState.error && isWrong != (_wordText.Color == Red))
         {
-            _wordText.Color = Red;
+            _wordText.Color = isWrong ? Red : _originTxtColor;
             Write(_wordText.Value);
         }
     }

@@ -55,7 +55,7 @@ public sealed class GuideMgr : Component
 
     private static List<GuideData> initGuideData() =>
     [
-        new(isForce: false, "点击“山”字补全成语", "點擊“山”字補全成語", new(150, -190), new(20, -420), -100, -130, new(20, -148)),
+        new(isForce: false, "点击“山”字补全成语", "點擊「山」字補全成語", new(150, -190), new(20, -420), -100, -130, new(20, -148)),
 
         // The filled 山 has a character on each side, so the bubble stands to the upper left and its tail points in across
         // the corner.

@@ -51,11 +51,14 @@ public sealed partial class MatrixCtrl
         }
         else
         {
-            ShowWrong([.. full.Where(idiom => Holds(idiom, error))]);
+            ShowWrong(isHeard: true);
         }
 
         return result;
     }
+
+    /// <summary>A character taken back leaves its idioms unfinished, and their red goes where no other idiom holds it.</summary>
+    public void ShowTakenBack() => ShowWrong(isHeard: false);
 
     public void lockingWord(int x, int y)
     {
@@ -134,14 +137,22 @@ public sealed partial class MatrixCtrl
         }
     }
 
-    private void ShowWrong(List<StageIdiomItem> idioms)
+    /// <summary>A character is red while a full idiom holds it with a wrong one, and only so long.</summary>
+    /// <param name="isHeard">For a character that has just landed: the idiom through it shakes, and the phone sounds.</param>
+    private void ShowWrong(bool isHeard)
     {
-        foreach (var idiom in idioms)
+        var idioms = stageIdiomsList.FindAll(idiom => !Holds(idiom, space) && Holds(idiom, error));
+        for (var i = 0; i < _wordList.Count; i++)
         {
-            idiom.posArr.ForEach(Crosses(idiom, _curFocusIndex) ? setCellErrorAnimation : setCellErrorState);
+            _wordList[i].setErrorState(idioms.Exists(idiom => Crosses(idiom, i)));
         }
 
-        if (idioms.Count > 0)
+        foreach (var idiom in idioms.Where(idiom => isHeard && Crosses(idiom, _curFocusIndex)))
+        {
+            idiom.posArr.ForEach(setCellErrorAnimation);
+        }
+
+        if (isHeard && idioms.Count > 0)
         {
             SoundMgr.Inst.PlaySound("wrong");
             ShakePhone.ShakeLight();

@@ -118,13 +118,32 @@ public sealed class CrosswordTests
         Assert.Equal(MatrixCtrl.PlaceOf(2, 8), game.CellOf("c").Node.LocalPosition);
 
         game.TapCell(1, 8);
-        Assert.Equal("A ? !c D E _ G _", game.Looks());
+        Assert.Equal("A ? +c D E _ G _", game.Looks()); // The right character is no longer shown as wrong.
         Assert.Equal("bfh", string.Concat(game.Tray.Order()));
 
         game.TapTile("b");
         game.TapCell(1, 8);
         Assert.Equal("=A =b =c =D E ? G _", game.Looks());
         Assert.Equal("right", game.Sounds[^1]);
+    }
+
+    [Fact]
+    public void A_character_stays_red_only_while_a_full_idiom_holds_it_with_a_wrong_one()
+    {
+        // The column down from c crosses the row.
+        using var game = Sketch.Play("AbcD/..e/..F/..G");
+        game.Fill("b", "e");
+        game.Fill("c");
+        game.Fill("e", "b");
+        Assert.Equal("A !e !c D !b F G", game.Looks());
+        game.Sounds.Clear();
+
+        game.TapCell(1, 8);
+        Assert.Equal("A ? !c D !b F G", game.Looks());
+        Assert.DoesNotContain("wrong", game.Sounds);
+
+        game.TapCell(2, 7);
+        Assert.Equal("A _ +c D ? F G", game.Looks());
     }
 
     [Fact]

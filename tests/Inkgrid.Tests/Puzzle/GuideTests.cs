@@ -41,7 +41,7 @@ public sealed class GuideTests
         using var game = Playthrough.Start(new Setup { Language = SystemLanguage.ChineseTraditional });
 
         Assert.Equal("山 人 窮 高 ? 流 _ 人 盡 _", game.Looks());
-        Assert.Equal("點擊“山”字補全成語", game.TextOf("imgTxtBg"));
+        Assert.Equal("點擊「山」字補全成語", game.TextOf("imgTxtBg"));
     }
 
     [Theory]

@@ -25,17 +25,20 @@ public sealed class ScriptTests
         }
     }
 
-    [Fact]
-    public void The_check_catches_a_planted_Simplified_prompt_and_lets_its_Traditional_twin_pass()
+    [Theory]
+    [InlineData("恭喜中奖啦！", "恭喜中獎啦！")]
+    [InlineData("點“山”字", "點「山」字")] // Taiwan's quotation marks.
+    [InlineData("點「‘山’」字", "點「『山』」字")]
+    public void The_check_catches_a_planted_Simplified_prompt_and_lets_its_Traditional_twin_pass(string planted, string twin)
     {
         using var game = Playthrough.Start(Setup.PastTutorial() with { Language = SystemLanguage.ChineseTraditional });
         Assert.Empty(SimplifiedScript.Flaws());
 
-        UIRoot.Prompt("恭喜中奖啦！");
-        Assert.EndsWith("TitleText/Text: 恭喜中奖啦！", Assert.Single(SimplifiedScript.Flaws()));
+        UIRoot.Prompt(planted);
+        Assert.EndsWith($"TitleText/Text: {planted}", Assert.Single(SimplifiedScript.Flaws()));
 
         game.Wait(3);
-        UIRoot.Prompt("恭喜中獎啦！");
+        UIRoot.Prompt(twin);
         Assert.Empty(SimplifiedScript.Flaws());
     }
 }
