@@ -4,18 +4,37 @@ public sealed class BakingTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    /// <summary>A drawing that throws, whole or in the first of its bands, as it would when the memory runs out.</summary>
+    /// <summary>
+    /// Pixels that cannot be taken, at the first try, or a drawing that throws, each whole or in the first of its bands, as
+    /// when the memory runs out.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_bitmap_whose_drawing_threw_is_never_drawn_again(bool inBands)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public async Task A_bitmap_whose_baking_threw_is_never_baked_again(bool inBands, bool inTakingPixels)
     {
-        var draws = 0;
-        var bitmap = Picture(inBands, () =>
+        var tries = 0;
+        var picture = inTakingPixels
+            ? Watched(inBands ? "kit/panel_board" : "man/05", static () => { })
+            : Picture(inBands, () =>
+            {
+                Interlocked.Increment(ref tries);
+                throw new OutOfMemoryException();
+            });
+        var bitmap = picture.ToBitmap(512, 512, 1, Color.White);
+        if (inTakingPixels)
         {
-            Interlocked.Increment(ref draws);
-            throw new OutOfMemoryException();
-        }).ToBitmap(512, 512, 1, Color.White);
+            bitmap.TakingPixels = () =>
+            {
+                if (Interlocked.Increment(ref tries) == 1)
+                {
+                    throw new OutOfMemoryException();
+                }
+            };
+        }
+
         Assert.Equal(inBands ? 4 : 1, bitmap.Bands);
         Assert.Throws<OutOfMemoryException>(() => bitmap.BakeBand(0));
         for (var band = 1; band < bitmap.Bands; band++)
@@ -24,7 +43,7 @@ public sealed class BakingTests
         }
 
         await Task.Run(bitmap.Bake, TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
-        Assert.Equal(1, draws);
+        Assert.Equal(1, tries);
     }
 
     [Fact]
@@ -85,6 +104,22 @@ public sealed class BakingTests
 
             isFirst = false;
             return new MemoryStream(header.ToArray());
+        });
+    }
+
+    /// <summary>One of the game's pictures, whose every reading for a drawing first runs <paramref name="reading"/>.</summary>
+    private static Sprite Watched(string picture, Action reading)
+    {
+        var isHeader = true;
+        return new Sprite($"test/{picture}", () =>
+        {
+            if (!isHeader)
+            {
+                reading();
+            }
+
+            isHeader = false;
+            return typeof(InkgridApp).Assembly.GetManifestResourceStream($"Assets/UIAtlas/{picture}.picture")!;
         });
     }
 }
