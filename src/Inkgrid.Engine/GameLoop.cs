@@ -44,6 +44,7 @@ public sealed class GameLoop
     /// <summary>Runs one frame, covering the time since the last one. A paused game runs none.</summary>
     public void Tick()
     {
+        World.RequireGameThread();
         if (IsPaused || hasQuit)
         {
             return;
