@@ -23,6 +23,13 @@ public sealed class Screen : IDisposable
     /// <summary>How long into a frame it stops waiting, so that the frame, drawing included, ends well within a refresh.</summary>
     private static readonly TimeSpan BakingDeadline = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>
+    /// How long at most a screen that keeps pace shows the last whole frame. A page's bitmaps hold it for a frame or two; a
+    /// screen that stays still longer looks hung, and one whose every frame brings new bitmaps that take longer to bake than
+    /// a frame waits for them would never be drawn, while their batches pile up. Past this, a frame waits for all of them.
+    /// </summary>
+    internal static readonly TimeSpan MostHeld = TimeSpan.FromMilliseconds(250);
+
     private static readonly Color MarginColor = Color.Hex(0x2A1A12);
 
     private readonly DrawList list = new();
@@ -35,12 +42,15 @@ public sealed class Screen : IDisposable
     /// <summary>Whether the last frame was left undrawn, its changes still to be drawn.</summary>
     private bool isHeld;
 
+    /// <summary>When, on the host's steady clock, the first of the frames left undrawn ran.</summary>
+    private long heldSince;
+
     public Screen(int width = Canvas.Width, int height = Canvas.Height) => Allocate(width, height);
 
     /// <summary>
     /// Whether a frame whose new pictures and texts take long to bake leaves the last one on show, while they bake on other
-    /// threads, rather than keeping the game from its next frame: a page that opens then shows a frame or two later. Off,
-    /// each frame is drawn whole before <see cref="Render"/> returns.
+    /// threads, rather than keeping the game from its next frame: a page that opens then shows a frame or two later, and no
+    /// frame is held longer than <see cref="MostHeld"/>. Off, each frame is drawn whole before <see cref="Render"/> returns.
     /// </summary>
     public bool KeepsPace { get; init; }
 
@@ -76,9 +86,12 @@ public sealed class Screen : IDisposable
         }
 
         var wait = TimeSpan.FromTicks(Math.Clamp((BakingDeadline - frameTime).Ticks, LeastBakingWait.Ticks, MostBakingWait.Ticks));
-        isHeld = !list.Compose(canvasToPixels, dirty, KeepsPace ? wait : null);
+        var keepsPace = KeepsPace && !(isHeld && Clock.Since(heldSince) >= MostHeld);
+        var wasHeld = isHeld;
+        isHeld = !list.Compose(canvasToPixels, dirty, keepsPace ? wait : null);
         if (isHeld)
         {
+            heldSince = wasHeld ? heldSince : Clock.Timestamp;
             return [];
         }
 

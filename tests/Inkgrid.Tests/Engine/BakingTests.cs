@@ -84,6 +84,27 @@ public sealed class BakingTests
         Assert.True(oven.BakeAll(Patience));
     }
 
+    /// <summary>A page each of whose frames brings a new large picture, which takes longer to bake than a frame waits for it.</summary>
+    [Fact]
+    public void A_screen_that_keeps_pace_holds_a_frame_no_longer_than_it_may()
+    {
+        using var game = new Driver();
+        using var screen = new Screen(375, 667) { KeepsPace = true };
+        var slow = Watched("man/05", static () => Thread.Sleep(20));
+        var (step, held) = (TimeSpan.FromMilliseconds(20), TimeSpan.Zero);
+        for (var frame = 0; IsHeld(frame); frame++, held += step)
+        {
+            Assert.True(held < Screen.MostHeld + step, $"The screen was held for {held.TotalSeconds} s.");
+            game.Time.Advance(step);
+        }
+
+        bool IsHeld(int frame)
+        {
+            World.Add(new Node($"{frame}").Sized(600, 600 + frame).Having(new Image(slow)));
+            return screen.Render(TimeSpan.FromMilliseconds(100)).IsEmpty;
+        }
+    }
+
     /// <summary>A picture of 100 by 100 whose recording is read by <paramref name="read"/> at each baking.</summary>
     private static Sprite Picture(bool sliced, Func<Stream> read)
     {
