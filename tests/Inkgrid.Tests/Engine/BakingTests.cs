@@ -2,7 +2,7 @@ namespace Inkgrid.Tests.Engine;
 
 public sealed class BakingTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// Pixels that cannot be taken, at the first try, or a drawing that throws, each whole or in the first of its bands, as
@@ -129,7 +129,7 @@ public sealed class BakingTests
     }
 
     /// <summary>One of the game's pictures, whose every reading for a drawing first runs <paramref name="reading"/>.</summary>
-    private static Sprite Watched(string picture, Action reading)
+    internal static Sprite Watched(string picture, Action reading)
     {
         var isHeader = true;
         return new Sprite($"test/{picture}", () =>
