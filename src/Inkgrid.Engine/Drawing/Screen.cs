@@ -24,11 +24,12 @@ public sealed class Screen : IDisposable
     private static readonly TimeSpan BakingDeadline = TimeSpan.FromMilliseconds(8);
 
     /// <summary>
-    /// How long at most a screen that keeps pace shows the last whole frame. A page's bitmaps hold it for a frame or two; a
-    /// screen that stays still longer looks hung, and one whose every frame brings new bitmaps that take longer to bake than
-    /// a frame waits for them would never be drawn, while their batches pile up. Past this, a frame waits for all of them.
+    /// How long at most a screen that keeps pace shows the last whole frame, after which a frame waits for its bitmaps
+    /// however long they take. Otherwise a page whose every frame brought new bitmaps that take longer to bake than a frame
+    /// waits would never be drawn, while their batches piled up. A page's bitmaps hold the screen for a frame or two, and
+    /// those of the loading page, baked beside the reading ahead, up to 0.2 s: twice that stays clear of them.
     /// </summary>
-    internal static readonly TimeSpan MostHeld = TimeSpan.FromMilliseconds(250);
+    internal static readonly TimeSpan MostHeld = TimeSpan.FromMilliseconds(500);
 
     private static readonly Color MarginColor = Color.Hex(0x2A1A12);
 
@@ -86,9 +87,10 @@ public sealed class Screen : IDisposable
         }
 
         var wait = TimeSpan.FromTicks(Math.Clamp((BakingDeadline - frameTime).Ticks, LeastBakingWait.Ticks, MostBakingWait.Ticks));
-        var keepsPace = KeepsPace && !(isHeld && Clock.Since(heldSince) >= MostHeld);
+        var givesWay = isHeld && Clock.Since(heldSince) >= MostHeld;
+        TimeSpan? mostWait = !KeepsPace ? null : givesWay ? Timeout.InfiniteTimeSpan : wait;
         var wasHeld = isHeld;
-        isHeld = !list.Compose(canvasToPixels, dirty, keepsPace ? wait : null);
+        isHeld = !list.Compose(canvasToPixels, dirty, mostWait);
         if (isHeld)
         {
             heldSince = wasHeld ? heldSince : Clock.Timestamp;
