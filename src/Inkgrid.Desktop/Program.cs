@@ -52,7 +52,7 @@ internal static class Program
         if (options.Editor)
         {
             // The editor has no loading page to make its first uses behind: it makes them before its first frame.
-            preload.Wait();
+            AwaitFirstUses(preload);
         }
 
         if (Resource.Sprite("UIAtlas/icons/window") is { } icon)
@@ -62,6 +62,19 @@ internal static class Program
 
         new FramePump(window, speakers, game).Run();
         return store.IsBehind ? 1 : 0;
+    }
+
+    /// <summary>Waits for the first uses; one that fails, such as the reading of a table, ends the start with its reason.</summary>
+    internal static void AwaitFirstUses(Task preload)
+    {
+        try
+        {
+            preload.Wait();
+        }
+        catch (AggregateException failure)
+        {
+            throw new StartupException($"The game's data could not be read: {failure.GetBaseException().Message}");
+        }
     }
 
     private static void RequireFont()

@@ -18,6 +18,7 @@ public sealed class GameLoop
     {
         // Before the threads that bake take heaps of their own.
         NativeHeap.Bound();
+        Run++;
         Host.Current = host;
         ResourceCatalog.Current = resources;
         Clock.Reset();
@@ -33,6 +34,12 @@ public sealed class GameLoop
         IsEndWanted = false;
     }
 
+    /// <summary>
+    /// The number of the run under way, the first being 1: what other threads began in an earlier one, and end in this one,
+    /// is let go of unseen.
+    /// </summary>
+    internal static int Run { get; private set; }
+
     /// <summary>Whether the game has asked for the run to end, as when the player chose to quit on one of its pages.</summary>
     public static bool IsEndWanted { get; private set; }
 
@@ -44,6 +51,7 @@ public sealed class GameLoop
     /// <summary>Runs one frame, covering the time since the last one. A paused game runs none.</summary>
     public void Tick()
     {
+        World.RequireGameThread();
         if (IsPaused || hasQuit)
         {
             return;

@@ -44,6 +44,9 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
     /// <summary>Whether it has been handed to an <see cref="Oven"/>.</summary>
     public bool IsOrdered { get; set; }
 
+    /// <summary>Runs before its pixels are taken: where a test makes that fail, as it does when the memory runs out.</summary>
+    public Action? TakingPixels { get; set; }
+
     /// <summary>
     /// Draws it whole, on any thread, unless that has been done or tried, or it has been disposed of. If another thread is
     /// drawing it, waits until that is done.
@@ -56,37 +59,22 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
     /// </summary>
     public void BakeBand(int band) => Draw(height * band / Bands, height * (band + 1) / Bands, Bands);
 
+    /// <remarks>
+    /// Once a job has joined a drawing, whatever it meets, the taking of the pixels included, ends in <see cref="Finish"/>:
+    /// otherwise the drawing would wait for it for good, its pixels held, and so would every later one.
+    /// </remarks>
     private void Draw(int top, int bottom, int jobs)
     {
-        SKBitmap bitmap;
-        Action<SKCanvas>? draw;
-        lock (pixelsLock)
+        if (!Join(jobs))
         {
-            // Bands join the others of their cut; any other drawing waits until the one under way is done.
-            while (pixels is not null && (jobs == 1 || jobs != cut))
-            {
-                Monitor.Wait(pixelsLock);
-            }
-
-            if (pixels is null)
-            {
-                if (recipe is null)
-                {
-                    return;
-                }
-
-                pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-                (jobsLeft, cut) = (jobs, jobs);
-            }
-
-            (bitmap, draw) = (pixels, recipe);
+            return;
         }
 
         var hasFailed = true;
         try
         {
-            // None when it was thrown away, or another band failed, while this one waited to be drawn.
-            if (draw is not null)
+            // None when it was thrown away, or another job failed, while this one waited to be drawn.
+            if (TakePixels() is var (bitmap, draw))
             {
                 DrawRows(bitmap, draw, top, bottom, jobs);
             }
@@ -95,7 +83,52 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
         }
         finally
         {
-            Finish(bitmap, hasFailed);
+            Finish(hasFailed);
+        }
+    }
+
+    /// <summary>Counts a job in the drawing under way, or starts one of so many jobs, unless it is drawn or given up.</summary>
+    private bool Join(int jobs)
+    {
+        lock (pixelsLock)
+        {
+            // Bands join the others of their cut; any other drawing waits until the one under way is done.
+            while (jobsLeft > 0 && (jobs == 1 || jobs != cut))
+            {
+                Monitor.Wait(pixelsLock);
+            }
+
+            if (jobsLeft == 0)
+            {
+                if (recipe is null)
+                {
+                    return false;
+                }
+
+                (jobsLeft, cut) = (jobs, jobs);
+            }
+
+            return true;
+        }
+    }
+
+    /// <summary>The pixels of the drawing under way, taken by its first job, and what to draw on them.</summary>
+    private (SKBitmap Pixels, Action<SKCanvas> Draw)? TakePixels()
+    {
+        lock (pixelsLock)
+        {
+            if (recipe is null)
+            {
+                return null;
+            }
+
+            if (pixels is null)
+            {
+                TakingPixels?.Invoke();
+                pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            }
+
+            return (pixels, recipe);
         }
     }
 
@@ -103,7 +136,7 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
     /// Ends a job, and with the last of a drawing, the drawing. One that failed is given up for good: it shows nothing, and
     /// the caller that saw it fail reports it, once.
     /// </summary>
-    private void Finish(SKBitmap bitmap, bool hasFailed)
+    private void Finish(bool hasFailed)
     {
         lock (pixelsLock)
         {
@@ -117,14 +150,14 @@ internal sealed class Bitmap(int width, int height, Action<SKCanvas> draw, bool 
                 return;
             }
 
-            if (recipe is not null)
+            if (recipe is not null && pixels is { } drawn)
             {
-                bitmap.SetImmutable();
-                (Image, IsOpaque, recipe) = (SKImage.FromBitmap(bitmap), translucentJobs == 0, null);
+                drawn.SetImmutable();
+                (Image, IsOpaque, recipe) = (SKImage.FromBitmap(drawn), translucentJobs == 0, null);
             }
 
+            pixels?.Dispose();
             pixels = null;
-            bitmap.Dispose();
             Monitor.PulseAll(pixelsLock);
         }
     }

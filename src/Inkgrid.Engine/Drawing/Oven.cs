@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Inkgrid.Engine.Drawing;
 
 /// <summary>
@@ -38,7 +36,7 @@ internal sealed class Oven
 
     private static long aheadBytes;
 
-    private readonly ConcurrentQueue<Exception> failures = [];
+    private readonly LateFailures failures = new();
 
     /// <summary>The batches of the frames' orders handed to other threads, oldest first, until a frame finds them baked.</summary>
     private readonly List<Batch> baking = [];
@@ -94,7 +92,7 @@ internal sealed class Oven
     /// <returns>Whether all that the frames have ordered is baked.</returns>
     public bool BakeAll(TimeSpan? mostWait, bool isQuiet = false)
     {
-        ReportFailures();
+        failures.Report();
         if (orders.Count == 0 && Ahead.Count == 0 && baking.Count == 0)
         {
             if (isQuiet && bakedSinceRelease >= ReleaseAfterBytes && !ahead.IsBaking)
@@ -111,7 +109,7 @@ internal sealed class Oven
         {
             foreach (var bitmap in orders)
             {
-                Bake(bitmap);
+                Bake(bitmap, GameLoop.Run);
             }
 
             orders.Clear();
@@ -140,7 +138,7 @@ internal sealed class Oven
             BakeAhead(inBackground: mostWait is not null);
         }
 
-        ReportFailures();
+        failures.Report();
         return true;
     }
 
@@ -159,7 +157,7 @@ internal sealed class Oven
             }
             else
             {
-                Bake(bitmap);
+                Bake(bitmap, GameLoop.Run);
             }
         }
 
@@ -196,14 +194,6 @@ internal sealed class Oven
         return true;
     }
 
-    private void ReportFailures()
-    {
-        while (failures.TryDequeue(out var failure))
-        {
-            Log.Failure(failure);
-        }
-    }
-
     /// <summary>
     /// The trees of the pages and stages shown since the last time have died in the oldest generation, and the collector
     /// keeps the memory that they took until it compacts. Done in a quiet frame that has nothing to bake, once the page
@@ -222,8 +212,9 @@ internal sealed class Oven
         NativeHeap.ReleaseFreePages();
     }
 
+    /// <param name="run">The run in which it was handed over, whose frames alone hear of its failure.</param>
     /// <param name="band">The band to draw, or none for the whole.</param>
-    private void Bake(Bitmap bitmap, int? band = null)
+    private void Bake(Bitmap bitmap, int run, int? band = null)
     {
         try
         {
@@ -238,7 +229,7 @@ internal sealed class Oven
         }
         catch (Exception failure)
         {
-            failures.Enqueue(failure);
+            failures.Add(run, failure);
         }
     }
 
@@ -252,6 +243,7 @@ internal sealed class Oven
         private readonly Oven oven;
         private readonly List<Bitmap> bitmaps;
         private readonly List<int> jobs = [];
+        private readonly int run = GameLoop.Run;
 
         /// <summary>Set once this batch, baked on another thread, is done.</summary>
         public ManualResetEventSlim Done { get; } = new();
@@ -290,7 +282,7 @@ internal sealed class Oven
         private void BakeJob(int job)
         {
             var (index, band) = Math.DivRem(jobs[job], Bitmap.MostBands);
-            oven.Bake(bitmaps[index], band);
+            oven.Bake(bitmaps[index], run, band);
         }
     }
 
@@ -301,6 +293,7 @@ internal sealed class Oven
     private sealed class AheadBaker(Oven oven) : IThreadPoolWorkItem
     {
         private volatile bool isBaking;
+        private int run;
 
         /// <summary>What the next start bakes; the oven's until then, the baker's after.</summary>
         public List<Bitmap> Bitmaps { get; } = new(MostAheadPerFrame);
@@ -311,7 +304,7 @@ internal sealed class Oven
         {
             if (Bitmaps.Count > 0)
             {
-                isBaking = true;
+                (isBaking, run) = (true, GameLoop.Run);
                 ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
             }
         }
@@ -320,7 +313,7 @@ internal sealed class Oven
         {
             foreach (var bitmap in Bitmaps)
             {
-                oven.Bake(bitmap);
+                oven.Bake(bitmap, run);
             }
 
             Bitmaps.Clear();

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Inkgrid.Engine.Drawing;
 
 /// <summary>
@@ -10,18 +8,30 @@ namespace Inkgrid.Engine.Drawing;
 public static class PicturesAhead
 {
     /// <summary>More than a page's largest pictures take at any window's size.</summary>
-    private const long MostBytes = 24 << 20;
+    internal const long MostBytes = 24 << 20;
 
     /// <summary>Five seconds at 60 Hz: far longer than the loading page lasts once they are baked.</summary>
     private const int MostFramesKept = 300;
 
     private static readonly Lock Guard = new();
     private static readonly Dictionary<Key, Bitmap> Baked = new(new KeyComparer());
-    private static readonly ConcurrentQueue<Exception> Failures = [];
+    private static readonly LateFailures Failures = new();
     private static List<(Picture Picture, TaskCompletionSource Done)> asked = [];
     private static long bytes;
     private static bool isTaken;
     private static int framesKept;
+
+    /// <summary>The bytes that the pictures kept take.</summary>
+    internal static long Bytes
+    {
+        get
+        {
+            lock (Guard)
+            {
+                return bytes;
+            }
+        }
+    }
 
     /// <summary>
     /// Bakes pictures as images of their sizes and zooms will show them on the next frame's canvas. The baking starts at the
@@ -69,11 +79,7 @@ public static class PicturesAhead
     /// </summary>
     internal static void EndFrame(float canvasScale)
     {
-        while (Failures.TryDequeue(out var failure))
-        {
-            Log.Failure(failure);
-        }
-
+        Failures.Report();
         List<(Picture Picture, TaskCompletionSource Done)> starting;
         lock (Guard)
         {
@@ -103,19 +109,21 @@ public static class PicturesAhead
             asked.ForEach(static request => request.Done.TrySetResult());
             asked = [];
         }
-
-        Failures.Clear();
     }
 
     /// <remarks>Apart from <see cref="EndFrame"/>, whose every call would otherwise allocate the lambda's closure.</remarks>
-    private static void Start(List<(Picture Picture, TaskCompletionSource Done)> requests, float canvasScale) =>
-        Task.Run(() => BakeAll(requests, canvasScale));
+    private static void Start(List<(Picture Picture, TaskCompletionSource Done)> requests, float canvasScale)
+    {
+        var run = GameLoop.Run;
+        Task.Run(() => BakeAll(requests, canvasScale, run));
+    }
 
-    private static void BakeAll(List<(Picture Picture, TaskCompletionSource Done)> requests, float canvasScale)
+    /// <param name="run">The run that asked for them: what is baked for an earlier one is let go of.</param>
+    private static void BakeAll(List<(Picture Picture, TaskCompletionSource Done)> requests, float canvasScale, int run)
     {
         try
         {
-            Crew.Share(requests.Count, index => BakeOne(requests[index].Picture, canvasScale));
+            Crew.Share(requests.Count, index => BakeOne(requests[index].Picture, canvasScale, run));
         }
         finally
         {
@@ -127,19 +135,19 @@ public static class PicturesAhead
     }
 
     /// <summary>Bakes a picture, or notes why it could not for the next frame to report: a picture that fails is given up.</summary>
-    private static void BakeOne(Picture picture, float canvasScale)
+    private static void BakeOne(Picture picture, float canvasScale, int run)
     {
         try
         {
-            TryBakeOne(picture, canvasScale);
+            TryBakeOne(picture, canvasScale, run);
         }
         catch (Exception failure)
         {
-            Failures.Enqueue(failure);
+            Failures.Add(run, failure);
         }
     }
 
-    private static void TryBakeOne(Picture picture, float canvasScale)
+    private static void TryBakeOne(Picture picture, float canvasScale, int run)
     {
         var scale = canvasScale * picture.Zoom;
         var (width, height) = Image.PixelSize(picture.Sprite, picture.Size, picture.PreserveAspect, scale);
@@ -147,7 +155,7 @@ public static class PicturesAhead
         var bitmap = picture.Sprite.ToBitmap(width, height, scale, Color.White);
         lock (Guard)
         {
-            if (Baked.ContainsKey(key) || bytes + bitmap.Bytes > MostBytes)
+            if (!MayKeep(key, bitmap, run))
             {
                 bitmap.Dispose();
                 return;
@@ -166,7 +174,8 @@ public static class PicturesAhead
 
         lock (Guard)
         {
-            if (!Baked.TryAdd(key, bitmap))
+            // Asked again, as pictures baked side by side have each found room before any of them was kept.
+            if (!MayKeep(key, bitmap, run) || !Baked.TryAdd(key, bitmap))
             {
                 bitmap.Dispose();
                 return;
@@ -175,6 +184,10 @@ public static class PicturesAhead
             bytes += bitmap.Bytes;
         }
     }
+
+    /// <remarks>Under the guard.</remarks>
+    private static bool MayKeep(Key key, Bitmap bitmap, int run) =>
+        run == GameLoop.Run && !Baked.ContainsKey(key) && bytes + bitmap.Bytes <= MostBytes;
 
     private static Task Ask(List<(Picture Picture, TaskCompletionSource Done)> requests, TaskCompletionSource done)
     {

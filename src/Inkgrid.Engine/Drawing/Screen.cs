@@ -23,6 +23,14 @@ public sealed class Screen : IDisposable
     /// <summary>How long into a frame it stops waiting, so that the frame, drawing included, ends well within a refresh.</summary>
     private static readonly TimeSpan BakingDeadline = TimeSpan.FromMilliseconds(8);
 
+    /// <summary>
+    /// How long at most a screen that keeps pace shows the last whole frame, after which a frame waits for its bitmaps
+    /// however long they take. Otherwise a page whose every frame brought new bitmaps that take longer to bake than a frame
+    /// waits would never be drawn, while their batches piled up. A page's bitmaps hold the screen for a frame or two, and
+    /// those of the loading page, baked beside the reading ahead, up to 0.2 s: twice that stays clear of them.
+    /// </summary>
+    internal static readonly TimeSpan MostHeld = TimeSpan.FromMilliseconds(500);
+
     private static readonly Color MarginColor = Color.Hex(0x2A1A12);
 
     private readonly DrawList list = new();
@@ -35,12 +43,15 @@ public sealed class Screen : IDisposable
     /// <summary>Whether the last frame was left undrawn, its changes still to be drawn.</summary>
     private bool isHeld;
 
+    /// <summary>When, on the host's steady clock, the first of the frames left undrawn ran.</summary>
+    private long heldSince;
+
     public Screen(int width = Canvas.Width, int height = Canvas.Height) => Allocate(width, height);
 
     /// <summary>
     /// Whether a frame whose new pictures and texts take long to bake leaves the last one on show, while they bake on other
-    /// threads, rather than keeping the game from its next frame: a page that opens then shows a frame or two later. Off,
-    /// each frame is drawn whole before <see cref="Render"/> returns.
+    /// threads, rather than keeping the game from its next frame: a page that opens then shows a frame or two later, and no
+    /// frame is held longer than <see cref="MostHeld"/>. Off, each frame is drawn whole before <see cref="Render"/> returns.
     /// </summary>
     public bool KeepsPace { get; init; }
 
@@ -76,9 +87,13 @@ public sealed class Screen : IDisposable
         }
 
         var wait = TimeSpan.FromTicks(Math.Clamp((BakingDeadline - frameTime).Ticks, LeastBakingWait.Ticks, MostBakingWait.Ticks));
-        isHeld = !list.Compose(canvasToPixels, dirty, KeepsPace ? wait : null);
+        var givesWay = isHeld && Clock.Since(heldSince) >= MostHeld;
+        TimeSpan? mostWait = !KeepsPace ? null : givesWay ? Timeout.InfiniteTimeSpan : wait;
+        var wasHeld = isHeld;
+        isHeld = !list.Compose(canvasToPixels, dirty, mostWait);
         if (isHeld)
         {
+            heldSince = wasHeld ? heldSince : Clock.Timestamp;
             return [];
         }
 

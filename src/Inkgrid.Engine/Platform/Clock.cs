@@ -30,6 +30,12 @@ public static class Clock
 
     public static long FrameCount { get; private set; }
 
+    /// <summary>A point on the host's steady clock, which runs on whether frames run or not.</summary>
+    internal static long Timestamp => Host.Current.Time.GetTimestamp();
+
+    /// <summary>How long ago a point on the host's steady clock was.</summary>
+    internal static TimeSpan Since(long timestamp) => Host.Current.Time.GetElapsedTime(timestamp);
+
     internal static void Reset()
     {
         (DeltaTime, GameTime, RealTime, TimeScale, FrameCount) = (0, 0, 0, 1, 0);

@@ -16,6 +16,7 @@ public abstract class Component
     /// <summary>Takes this component off its node, at once.</summary>
     public void Remove()
     {
+        World.RequireGameThread();
         Release();
         Node.Detach(this);
     }

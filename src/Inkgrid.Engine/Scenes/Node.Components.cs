@@ -14,6 +14,7 @@ public sealed partial class Node
     public T Add<T>(T component)
         where T : Component
     {
+        World.RequireGameThread();
         if (component is Graphic graphic)
         {
             Graphic = Graphic is null ? graphic : throw new InvalidOperationException($"{Path} already has a graphic.");

@@ -4,14 +4,20 @@ namespace Inkgrid.Engine.Scenes;
 /// A named rectangle in the object tree. Later children draw on top of earlier ones. A new node is dormant: its
 /// components are created when it, or the tree that holds it, joins the <see cref="World"/>.
 /// </summary>
-public sealed partial class Node(string name)
+public sealed partial class Node
 {
     /// <summary>The components that have yet to hear of being shown or hidden; a hook's own changes stack on top.</summary>
     private static readonly List<Component> Unsettled = [];
 
     private readonly List<Node> children = [];
 
-    public string Name { get; set; } = name;
+    public Node(string name)
+    {
+        World.RequireGameThread();
+        Name = name;
+    }
+
+    public string Name { get; set; }
 
     /// <summary>A free mark by which the game recognises the node among a pointer's hits.</summary>
     public string? Tag { get; set; }
@@ -45,6 +51,7 @@ public sealed partial class Node(string name)
 
     public void SetActive(bool active)
     {
+        World.RequireGameThread();
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
@@ -56,6 +63,7 @@ public sealed partial class Node(string name)
     /// <param name="keepWorldPosition">Keeps the place and the size on the canvas, instead of those in the parent.</param>
     public void SetParent(Node parent, bool keepWorldPosition = false)
     {
+        World.RequireGameThread();
         if (IsDestroyed)
         {
             return;
@@ -93,6 +101,7 @@ public sealed partial class Node(string name)
 
     public void SetSiblingIndex(int index)
     {
+        World.RequireGameThread();
         if (Parent?.children is { } siblings)
         {
             siblings.Remove(this);
@@ -134,6 +143,7 @@ public sealed partial class Node(string name)
     /// <summary>From now on the node counts as absent; it leaves the tree at the end of the frame.</summary>
     public void Destroy()
     {
+        World.RequireGameThread();
         if (!IsDestroyed)
         {
             MarkDestroyed();
@@ -174,7 +184,6 @@ public sealed partial class Node(string name)
 
     private void JoinWorld()
     {
-        World.RequireGameThread();
         var joining = Subtree(includeInactive: true).ToArray();
         foreach (var node in joining)
         {
@@ -191,7 +200,6 @@ public sealed partial class Node(string name)
     /// <summary>Hands a change of the active state down the tree, and only then runs the hooks, which may rearrange it.</summary>
     private void Settle()
     {
-        World.RequireGameThread();
         var first = Unsettled.Count;
         PassDownActiveState();
         for (var i = first; i < Unsettled.Count; i++)

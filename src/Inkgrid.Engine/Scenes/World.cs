@@ -9,7 +9,7 @@ public static class World
     private static readonly Queue<Node> Destroyed = [];
     private static SceneLoad? pendingLoad;
 
-    /// <summary>The thread that started the run, and from its first frame on, the one that ran the latest.</summary>
+    /// <summary>The thread that started the run: the one that runs its frames and builds and changes its trees.</summary>
     private static int gameThread;
 
     /// <summary>The parent of all top-level nodes; it covers the canvas.</summary>
@@ -66,12 +66,14 @@ public static class World
         Root.MarkDestroyed();
         Behaviours.Clear();
         Destroyed.Clear();
-        (Root, SceneName, pendingLoad, gameThread) = (Node.NewRoot(), "", null, Environment.CurrentManagedThreadId);
+        gameThread = Environment.CurrentManagedThreadId;
+        (Root, SceneName, pendingLoad) = (Node.NewRoot(), "", null);
     }
 
     /// <summary>
-    /// Refuses to build or change a tree, in the world or not yet, off the game's thread: the settling of every tree goes
-    /// through state of the engine's own, which only that thread touches.
+    /// Refuses to run a frame, or to build or change a tree, in the world or not yet, off the game's thread: the settling
+    /// of every tree goes through state of the engine's own, which only that thread touches. Called before any change, so
+    /// that what is refused leaves nothing half done.
     /// </summary>
     internal static void RequireGameThread()
     {
@@ -97,7 +99,6 @@ public static class World
 
     internal static void Update()
     {
-        gameThread = Environment.CurrentManagedThreadId;
         Tell(static behaviour => behaviour.StartOnce());
         Tell(static behaviour => behaviour.Update());
     }

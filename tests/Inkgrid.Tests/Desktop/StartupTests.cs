@@ -1,3 +1,4 @@
+using Inkgrid.Desktop;
 using Inkgrid.Desktop.Storage;
 
 namespace Inkgrid.Tests.Desktop;
@@ -38,6 +39,14 @@ public sealed class StartupTests : IDisposable
     {
         using var other = DataFolder.Claim(folder.Path);
         AssertRefuses(folder.Path, "already running");
+    }
+
+    [Fact]
+    public void When_the_editor_cannot_read_what_it_needs()
+    {
+        var reading = Task.FromException(new InvalidDataException("The table of idioms is damaged."));
+        var refusal = Assert.Throws<StartupException>(() => Inkgrid.Desktop.Program.AwaitFirstUses(reading));
+        Assert.Equal("The game's data could not be read: The table of idioms is damaged.", refusal.Message);
     }
 
     private void AssertRefuses(string dataFolder, string advice)

@@ -6,6 +6,9 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly TemporaryFolder folder = new();
     private readonly XServer server;
     private readonly List<ChildProcess> games = [];
+
+    /// <summary>A run of the engine in which to read what the program saves, as a record asks the clock for the day.</summary>
+    private readonly Driver reader = new();
     private string window = "";
 
     public VirtualDesktop(int width = 1000, int height = 1440)
@@ -145,6 +148,7 @@ internal sealed class VirtualDesktop : IDisposable
         games.ForEach(game => game.Dispose());
         server.Dispose();
         folder.Dispose();
+        reader.Dispose();
     }
 
     private string[] MoveTo(Vector2 point)

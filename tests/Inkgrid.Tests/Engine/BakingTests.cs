@@ -2,20 +2,39 @@ namespace Inkgrid.Tests.Engine;
 
 public sealed class BakingTests
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    /// <summary>A drawing that throws, whole or in the first of its bands, as it would when the memory runs out.</summary>
+    /// <summary>
+    /// Pixels that cannot be taken, at the first try, or a drawing that throws, each whole or in the first of its bands, as
+    /// when the memory runs out.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_bitmap_whose_drawing_threw_is_never_drawn_again(bool inBands)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public async Task A_bitmap_whose_baking_threw_is_never_baked_again(bool inBands, bool inTakingPixels)
     {
-        var draws = 0;
-        var bitmap = Picture(inBands, () =>
+        var tries = 0;
+        var picture = inTakingPixels
+            ? Watched(inBands ? "kit/panel_board" : "man/05", static () => { })
+            : Picture(inBands, () =>
+            {
+                Interlocked.Increment(ref tries);
+                throw new OutOfMemoryException();
+            });
+        var bitmap = picture.ToBitmap(512, 512, 1, Color.White);
+        if (inTakingPixels)
         {
-            Interlocked.Increment(ref draws);
-            throw new OutOfMemoryException();
-        }).ToBitmap(512, 512, 1, Color.White);
+            bitmap.TakingPixels = () =>
+            {
+                if (Interlocked.Increment(ref tries) == 1)
+                {
+                    throw new OutOfMemoryException();
+                }
+            };
+        }
+
         Assert.Equal(inBands ? 4 : 1, bitmap.Bands);
         Assert.Throws<OutOfMemoryException>(() => bitmap.BakeBand(0));
         for (var band = 1; band < bitmap.Bands; band++)
@@ -24,7 +43,7 @@ public sealed class BakingTests
         }
 
         await Task.Run(bitmap.Bake, TestContext.Current.CancellationToken).WaitAsync(Patience, TestContext.Current.CancellationToken);
-        Assert.Equal(1, draws);
+        Assert.Equal(1, tries);
     }
 
     [Fact]
@@ -65,6 +84,27 @@ public sealed class BakingTests
         Assert.True(oven.BakeAll(Patience));
     }
 
+    /// <summary>A page each of whose frames brings a new large picture, which takes longer to bake than a frame waits for it.</summary>
+    [Fact]
+    public void A_screen_that_keeps_pace_holds_a_frame_no_longer_than_it_may()
+    {
+        using var game = new Driver();
+        using var screen = new Screen(375, 667) { KeepsPace = true };
+        var slow = Watched("man/05", static () => Thread.Sleep(20));
+        var (step, held) = (TimeSpan.FromMilliseconds(20), TimeSpan.Zero);
+        for (var frame = 0; IsHeld(frame); frame++, held += step)
+        {
+            Assert.True(held < Screen.MostHeld + step, $"The screen was held for {held.TotalSeconds} s.");
+            game.Time.Advance(step);
+        }
+
+        bool IsHeld(int frame)
+        {
+            World.Add(new Node($"{frame}").Sized(600, 600 + frame).Having(new Image(slow)));
+            return screen.Render(TimeSpan.FromMilliseconds(100)).IsEmpty;
+        }
+    }
+
     /// <summary>A picture of 100 by 100 whose recording is read by <paramref name="read"/> at each baking.</summary>
     private static Sprite Picture(bool sliced, Func<Stream> read)
     {
@@ -85,6 +125,22 @@ public sealed class BakingTests
 
             isFirst = false;
             return new MemoryStream(header.ToArray());
+        });
+    }
+
+    /// <summary>One of the game's pictures, whose every reading for a drawing first runs <paramref name="reading"/>.</summary>
+    internal static Sprite Watched(string picture, Action reading)
+    {
+        var isHeader = true;
+        return new Sprite($"test/{picture}", () =>
+        {
+            if (!isHeader)
+            {
+                reading();
+            }
+
+            isHeader = false;
+            return typeof(InkgridApp).Assembly.GetManifestResourceStream($"Assets/UIAtlas/{picture}.picture")!;
         });
     }
 }

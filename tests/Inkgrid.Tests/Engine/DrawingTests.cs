@@ -263,6 +263,45 @@ public sealed class DrawingTests : Driver
         Assert.Single(Log.Lines, static line => line.Contains("test/damaged is damaged"));
     }
 
+    /// <summary>Two pictures baked ahead side by side, either of which the pool can keep, but not both.</summary>
+    [Fact]
+    public void Pictures_baked_ahead_side_by_side_are_kept_within_the_bound()
+    {
+        using var both = new CountdownEvent(2);
+        var meeting = BakingTests.Watched("man/05", () =>
+        {
+            both.Signal();
+            both.Wait(BakingTests.Patience);
+        });
+        var size = new Vector2(1900, 1800);
+        Assert.InRange(4 * size.X * size.Y, PicturesAhead.MostBytes / 2, PicturesAhead.MostBytes);
+        RenderUntil(PicturesAhead.Bake([new(meeting, size), new(meeting, size + Vector2.One)]));
+        Assert.InRange(PicturesAhead.Bytes, 1, PicturesAhead.MostBytes);
+    }
+
+    [Fact]
+    public void A_picture_that_an_earlier_run_bakes_ahead_leaves_nothing_in_the_next()
+    {
+        using var started = new ManualResetEventSlim();
+        using var mayEnd = new ManualResetEventSlim();
+        var failing = BakingTests.Watched("man/05", () =>
+        {
+            started.Set();
+            mayEnd.Wait(BakingTests.Patience);
+            throw new InvalidDataException("A picture of the earlier run is damaged.");
+        });
+        var held = BakingTests.Watched("man/06", () => mayEnd.Wait(BakingTests.Patience));
+        var baking = PicturesAhead.Bake([new(failing, new(200, 240)), new(held, new(200, 240))]);
+        Screen.Render();
+        Assert.True(started.Wait(BakingTests.Patience, TestContext.Current.CancellationToken));
+
+        using var next = new Driver();
+        mayEnd.Set();
+        Assert.True(SpinWait.SpinUntil(() => baking.IsCompleted, BakingTests.Patience));
+        next.Render();
+        Assert.Equal(0, PicturesAhead.Bytes);
+    }
+
     [Fact]
     public void A_screen_that_keeps_pace_shows_the_last_whole_frame_until_the_next_is_baked()
     {

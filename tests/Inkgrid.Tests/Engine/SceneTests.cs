@@ -118,6 +118,40 @@ public sealed class SceneTests : Driver
         Assert.EndsWith("after", probe.Take());
     }
 
+    /// <summary>Whatever is tried on another thread is refused before it is made, and the game's thread stays the one that started.</summary>
+    [Theory]
+    [InlineData("is built")]
+    [InlineData("joins the tree")]
+    [InlineData("is given a component")]
+    [InlineData("is hidden")]
+    [InlineData("is destroyed")]
+    [InlineData("runs a frame")]
+    public void Off_the_game_s_thread_no_tree_changes_and_no_frame_runs(string deed)
+    {
+        var (node, loose) = (World.Add(new Node("node").Having(probe)), new Node("loose"));
+        Frame();
+        probe.Take();
+        Action attempt = deed switch
+        {
+            "is built" => static () => Kit.Label("label", "墨", Theme.Ink(40)),
+            "joins the tree" => () => loose.SetParent(node),
+            "is given a component" => () => node.Add(new Probe()),
+            "is hidden" => () => node.SetActive(false),
+            "is destroyed" => node.Destroy,
+            _ => Frame,
+        };
+
+        Exception? refusal = null;
+        var other = new Thread(() => refusal = Record.Exception(attempt));
+        other.Start();
+        other.Join();
+
+        Assert.IsType<InvalidOperationException>(refusal);
+        Frame();
+        Assert.Equal((null, true, true, 1), (loose.Parent, node.ActiveSelf, node.Exists(), node.GetBelow<Probe>().Count()));
+        Assert.Equal("update after", probe.Take());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
