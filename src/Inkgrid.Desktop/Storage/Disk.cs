@@ -15,27 +15,37 @@ internal class Disk
     /// Makes the renames in a folder last through a power cut, where the system lets a folder be flushed: else a rename
     /// may be lost after the file that it put in place was flushed, and the text before it come back.
     /// </summary>
-    /// <returns>Whether the folder was flushed; false where the system cannot, which leaves the rename as it stands.</returns>
+    /// <returns>
+    /// Whether the folder was flushed; false where the system cannot, or does not say that it can (so far only Linux
+    /// does), which leaves the rename as it stands.
+    /// </returns>
     public virtual bool FlushFolder(string folder)
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-        {
-            return false;
-        }
-
-        var descriptor = Posix.Open(folder, Posix.ReadOnly);
-        if (descriptor < 0)
+        if (!OperatingSystem.IsLinux())
         {
             return false;
         }
 
         try
         {
-            return Posix.FSync(descriptor) == 0;
+            var descriptor = Posix.Open(folder, Posix.ReadOnly);
+            if (descriptor < 0)
+            {
+                return false;
+            }
+
+            try
+            {
+                return Posix.FSync(descriptor) == 0;
+            }
+            finally
+            {
+                Posix.Close(descriptor);
+            }
         }
-        finally
+        catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)
         {
-            Posix.Close(descriptor);
+            return false;
         }
     }
 

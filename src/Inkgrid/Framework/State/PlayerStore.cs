@@ -79,8 +79,7 @@ public static class PlayerStore
         Saving?.Invoke();
         if (player != successor)
         {
-            // A run that may not write over what it could not read has not saved; any other record stands for none.
-            IsBehind |= Trouble == SaveTrouble.Locked;
+            // Not stored: a run that may not write over what it could not read is behind from its start.
             return false;
         }
 
@@ -209,8 +208,9 @@ public static class PlayerStore
 
         if (chosen is not null)
         {
-            // Written back at once: a run that ended before its first save would otherwise leave no record at all. When it
-            // cannot be, the previous file, if sound, stays as it is, and the next start takes it again.
+            // Written back at once: a run that ended before its first save would otherwise leave no record at all. A write
+            // to a key without a file leaves the previous file as it is; and when it fails, a sound previous file is taken
+            // again at the next start.
             Attempt(() => Store.Write(Key, SaveFormat.Write(chosen)));
         }
 
