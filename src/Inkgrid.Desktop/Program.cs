@@ -4,6 +4,7 @@ using Inkgrid.Engine.Drawing;
 using Inkgrid.Engine.Platform;
 using Inkgrid.Engine.Resources;
 using Inkgrid.Framework;
+using Inkgrid.Framework.State;
 using Microsoft.Extensions.Logging;
 
 namespace Inkgrid.Desktop;
@@ -25,7 +26,7 @@ internal static class Program
         }
     }
 
-    /// <returns>The exit code: not 0 when the last save failed.</returns>
+    /// <returns>The exit code: not 0 when the last save failed, or when this run could not save at all.</returns>
     private static int Play(Options options)
     {
         using var claim = DataFolder.Claim(options.DataFolder);
@@ -61,7 +62,7 @@ internal static class Program
         }
 
         new FramePump(window, speakers, game).Run();
-        return store.IsBehind ? 1 : 0;
+        return store.IsBehind || PlayerStore.IsBehind ? 1 : 0;
     }
 
     /// <summary>Waits for the first uses; one that fails, such as the reading of a table, ends the start with its reason.</summary>

@@ -21,7 +21,7 @@ public partial class Driver : IDisposable
         {
             Time = Time,
             Random = new Random(setup.Seed),
-            Preferences = Store,
+            Preferences = setup.Preferences?.Invoke(dataFolder.Path) ?? Store,
             Log = Log,
             Language = setup.Language,
             DataFolder = dataFolder.Path,
@@ -39,6 +39,7 @@ public partial class Driver : IDisposable
 
     public SteppedClock Time { get; }
 
+    /// <summary>The store in memory, which the game uses unless the setup gives it another.</summary>
     public MemoryStore Store { get; } = new();
 
     public WatchedLog Log { get; } = new();

@@ -12,13 +12,21 @@ public sealed class MemoryStore : IPreferenceStore
     /// <summary>While set, every write fails as on a full disk, and changes nothing.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>While set, every write fails with it, and changes nothing.</summary>
+    public Exception? Failure { get; set; }
+
     public string? ReadPrevious(string key) => PreviousTexts.GetValueOrDefault(key);
 
     public void Write(string key, string text)
     {
         if (IsFull)
         {
-            throw new IOException("No space left on device.");
+            throw new StoreException(StoreFault.DiskFull, "No space left on device.");
+        }
+
+        if (Failure is not null)
+        {
+            throw Failure;
         }
 
         if (Read(key) is { } old)
@@ -37,5 +45,15 @@ public sealed class MemoryStore : IPreferenceStore
         }
 
         Texts.Remove(key);
+    }
+
+    public void SetAsidePrevious(string key, string newKey)
+    {
+        if (ReadPrevious(key) is not { } text || !Texts.TryAdd(newKey, text))
+        {
+            throw new IOException($"The previous {key} cannot be moved to {newKey}.");
+        }
+
+        PreviousTexts.Remove(key);
     }
 }

@@ -27,11 +27,11 @@ public sealed partial class Playthrough : Driver
             game.Launch(new LaunchOptions(), waitForLoading: false);
             World.LoadScene(SceneMgr.GameScene);
             setup.Saved(Global.gPlayerData = new PlayerData());
-            game.Store.Write(PlayerStore.Key, SaveFormat.Write(game.Player));
+            game.Host.Preferences.Write(PlayerStore.Key, SaveFormat.Write(game.Player));
         }
         else if (setup.SavedText is not null)
         {
-            game.Store.Write(PlayerStore.Key, setup.SavedText);
+            game.Host.Preferences.Write(PlayerStore.Key, setup.SavedText);
         }
 
         game.Launch(setup.Options, waitForLoading);

@@ -21,6 +21,11 @@ public sealed record Setup
     /// <summary>Shapes a new record into the one that is stored before the start.</summary>
     public Action<PlayerData>? Saved { get; init; }
 
+    /// <summary>
+    /// Makes the store in the given data folder, in place of the one in memory, such as the files with their writer thread.
+    /// </summary>
+    public Func<string, IPreferenceStore>? Preferences { get; init; }
+
     /// <summary>Warnings and errors that the test expects, each by a piece of its text.</summary>
     public string[] ExpectedLog { get; init; } = [];
 

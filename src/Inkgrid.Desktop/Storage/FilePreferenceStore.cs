@@ -53,17 +53,12 @@ internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenc
         }
     }
 
-    public void SetAside(string key, string newKey) => Attempt(() =>
-    {
-        lock (files)
-        {
-            File.Move(PathOf(key), PathOf(newKey), overwrite: false);
-        }
-    });
+    public void SetAside(string key, string newKey) => Move(PathOf(key), PathOf(newKey));
 
-    private static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+    public void SetAsidePrevious(string key, string newKey) => Move(PreviousPathOf(key), PathOf(newKey));
 
-    private static byte[]? ReadBytes(string path)
+    /// <exception cref="StoreException">With what kept the file from being read.</exception>
+    private static byte[]? ReadBytes(string path) => Attempt(path, () =>
     {
         try
         {
@@ -73,25 +68,44 @@ internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenc
         {
             return null;
         }
-        catch (UnauthorizedAccessException refusal)
-        {
-            throw new IOException(refusal.Message, refusal);
-        }
-    }
+    });
 
-    private static void Attempt(Action operation)
+    private static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>Runs a step on a file, and tells what kept it from working as far as it can be told.</summary>
+    private static T Attempt<T>(string path, Func<T> step)
     {
         try
         {
-            operation();
+            return step();
         }
-        catch (UnauthorizedAccessException refusal)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException && error is not StoreException)
         {
-            throw new IOException(refusal.Message, refusal);
+            throw new StoreException(FaultOf(error, path), error.Message, error);
         }
     }
 
-    private void WriteNow(string key, string text) => Attempt(() =>
+    private static StoreFault FaultOf(Exception error, string path) => error switch
+    {
+        _ when Directory.Exists(path) || Directory.Exists(path + ".tmp") => StoreFault.NotAFile,
+        UnauthorizedAccessException => StoreFault.NotAllowed,
+        _ when Disk.IsFull(error.HResult) => StoreFault.DiskFull,
+        _ when Disk.IsRefused(error.HResult) => StoreFault.NotAllowed,
+        _ => StoreFault.Unknown,
+    };
+
+    private void Move(string path, string newPath) => Attempt(path, () =>
+    {
+        lock (files)
+        {
+            File.Move(path, newPath, overwrite: false);
+            disk.FlushFolder(folder);
+        }
+
+        return true;
+    });
+
+    private void WriteNow(string key, string text) => Attempt(PathOf(key), () =>
     {
         lock (files)
         {
@@ -106,6 +120,8 @@ internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenc
             WriteWhole(PathOf(key), Encoding.UTF8.GetBytes(text));
             IsBehind = false;
         }
+
+        return true;
     });
 
     /// <summary>Writes aside, then puts it in place. What a failure leaves aside is removed, or started afresh next time.</summary>
@@ -121,6 +137,7 @@ internal sealed class FilePreferenceStore(string folder, Disk disk) : IPreferenc
             }
 
             disk.Replace(temporary, path);
+            disk.FlushFolder(folder);
         }
         catch
         {

@@ -34,15 +34,20 @@ public sealed class FilePreferenceStoreTests : IDisposable
             store.Write("Save", "older text");
             store.Write("Save", "old text");
 
-            var error = Record.Exception(() => new FilePreferenceStore(folder.Path, new FailingDisk(step)).Write("Save", "new"));
+            var disk = new FailingDisk(step);
+            var error = Record.Exception(() => new FilePreferenceStore(folder.Path, disk).Write("Save", "new"));
 
             Assert.Equal(error is null ? "new" : "old text", store.Read("Save"));
             Assert.True(store.ReadPrevious("Save") is "older text" or "old text");
             Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
             if (error is not null)
             {
-                Assert.IsType<IOException>(error);
+                Assert.Equal(StoreFault.DiskFull, Assert.IsType<StoreException>(error).Fault);
                 failures++;
+            }
+            else
+            {
+                Assert.Equal(OperatingSystem.IsLinux() ? 2 : 0, disk.FolderFlushes);
             }
         }
 
@@ -68,41 +73,54 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         var error = Assert.Throws<AggregateException>(() => failing.WriteAside("Save", "new").Wait(TestContext.Current.CancellationToken));
 
-        Assert.IsType<IOException>(error.InnerException);
+        Assert.IsType<StoreException>(error.InnerException);
         Assert.True(failing.IsBehind);
         Assert.Equal("old text", store.Read("Save"));
         Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 
-    [Fact]
-    public void Setting_aside_keeps_every_byte_and_the_previous_text_and_overwrites_nothing()
+    /// <summary>Either of the two files, the key's or the previous one, as when it is damaged.</summary>
+    [Theory]
+    [InlineData("Save.json", "good")]
+    [InlineData("Save.json.previous", "soon damaged")]
+    public void Setting_aside_keeps_every_byte_and_the_other_text_and_overwrites_nothing(string file, string previous)
     {
         byte[] damaged = [0xFF, 0, 0xC3, 0x28];
+        Action setAside = file == "Save.json"
+            ? () => store.SetAside("Save", "Save.damaged")
+            : () => store.SetAsidePrevious("Save", "Save.damaged");
         store.Write("Save", "good");
         store.Write("Save", "soon damaged");
-        File.WriteAllBytes(folder["Save.json"], damaged);
+        File.WriteAllBytes(folder[file], damaged);
 
-        store.SetAside("Save", "Save.damaged");
-        Assert.Null(store.Read("Save"));
+        setAside();
+        Assert.False(File.Exists(folder[file]));
         store.Write("Save", "fresh");
 
-        Assert.Throws<IOException>(() => store.SetAside("Save", "Save.damaged"));
+        Assert.Throws<StoreException>(setAside);
         Assert.Equal(damaged, File.ReadAllBytes(folder["Save.damaged.json"]));
-        Assert.Equal(("fresh", "good"), (store.Read("Save"), store.ReadPrevious("Save")));
+        Assert.Equal(("fresh", previous), (store.Read("Save"), store.ReadPrevious("Save")));
     }
 
     [Fact]
-    public void What_cannot_be_read_is_reported_rather_than_taken_for_absent()
+    public void What_cannot_be_read_is_reported_rather_than_taken_for_absent_and_says_why()
     {
         Directory.CreateDirectory(folder["Save.json"]);
-        Assert.Throws<IOException>(() => store.Read("Save"));
-        Assert.Throws<IOException>(() => store.Write("Save", "text"));
+        Assert.All(
+            [() => store.Read("Save"), () => store.Write("Save", "text"), () => store.SetAside("Save", "Save.damaged")],
+            (Action step) => Assert.Equal(StoreFault.NotAFile, Assert.Throws<StoreException>(step).Fault));
     }
 
-    /// <summary>Fails one step, a write after half of its bytes, and lets no file take another's place unflushed.</summary>
+    /// <summary>
+    /// Fails one step, a write after half of its bytes, as a full disk would; lets no file take another's place unflushed, and
+    /// counts the flushes of the folder that come after a file is put in place.
+    /// </summary>
     private sealed class FailingDisk(int stepsToGo) : Disk
     {
         private readonly HashSet<string> unflushed = [];
+        private bool isFolderBehind;
+
+        public int FolderFlushes { get; private set; }
 
         public override FileStream Create(string path)
         {
@@ -130,13 +148,22 @@ public sealed class FilePreferenceStoreTests : IDisposable
             Step();
             Assert.DoesNotContain(source, unflushed);
             base.Replace(source, destination);
+            isFolderBehind = true;
+        }
+
+        public override bool FlushFolder(string folder)
+        {
+            var isFlushed = base.FlushFolder(folder);
+            FolderFlushes += isFlushed && isFolderBehind ? 1 : 0;
+            isFolderBehind = false;
+            return isFlushed;
         }
 
         private void Step()
         {
             if (stepsToGo-- == 0)
             {
-                throw new IOException("The disk is full.");
+                throw new IOException("No space left on device.", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28);
             }
         }
     }

@@ -24,15 +24,20 @@ public class WindowTests
         Assert.Equal(2, desktop.Saved?.guideStep);
     }
 
-    [Fact]
-    public void A_last_save_that_fails_is_reported_and_shows_in_the_exit_code()
+    /// <summary>A folder stands where the save is written aside, from the run on, or where the save belongs, from the start.</summary>
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData("")]
+    public void A_last_save_that_fails_is_reported_and_shows_in_the_exit_code(string folderInTheWay)
     {
-        var tile = RehearseFirstTile();
         using var desktop = new VirtualDesktop();
-        var game = desktop.Open("--lang", "zh-Hans");
-        desktop.WaitUntil("the tile shows", () => desktop.Shows(tile.Color, tile.Point));
+        if (folderInTheWay == "")
+        {
+            Directory.CreateDirectory(desktop.SaveFile);
+        }
 
-        Directory.CreateDirectory(desktop.SaveFile + ".tmp");
+        var game = desktop.OpenAndLoad();
+        Directory.CreateDirectory(desktop.SaveFile + folderInTheWay);
         game.Signal("TERM");
 
         var (exitCode, errors) = game.Finish();

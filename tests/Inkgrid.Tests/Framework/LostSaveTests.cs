@@ -66,6 +66,38 @@ public sealed class LostSaveTests : IDisposable
         Assert.Equal(40, SaveFormat.Read(game.Store.PreviousTexts[PlayerStore.Key])!.iUnlockStage);
     }
 
+    /// <summary>
+    /// Neither file is sound, or only the previous one stands and it is not: each that is damaged or cannot be read is kept,
+    /// byte for byte, however many saves come after, and the player is told. Of two damaged records the later stands.
+    /// </summary>
+    [Theory]
+    [InlineData("missing", "cut", "从头开始", 0)]
+    [InlineData("cut", "cut", "从头开始", 0)]
+    [InlineData("lacking", "lacking", "缺损", 2)]
+    [InlineData("missing", "lacking", "缺损", 2)]
+    [InlineData("cut", "lacking", "缺损", 2)]
+    [InlineData("lacking", "cut", "缺损", 2)]
+    public void Every_damaged_file_is_kept_before_anything_is_written_over_it(
+        string main, string previous, string told, int heroes)
+    {
+        var sound = game.Store.Texts[PlayerStore.Key];
+        var (later, earlier) = (Spoil(sound, main, "iOwnCoin"), Spoil(sound, previous, "iOwnDiamond"));
+        Put(game.Store.Texts, later);
+        Put(game.Store.PreviousTexts, earlier);
+
+        game.KillAndRestart();
+        Assert.Contains(told, Notice);
+        game.Click("UISaveNotice/Image/okbutton");
+        Assert.Equal(heroes, Progress.Heroes);
+        game.Restart();
+        game.Restart();
+
+        var kept = game.Store.Texts.Where(pair => pair.Key.StartsWith("PlayerData.damaged-")).Select(pair => pair.Value);
+        Assert.Equal(new[] { later, earlier }.OfType<string>().Order(), kept.Order());
+        Assert.False(game.IsOpen<UISaveNotice>());
+        Assert.Equal(heroes, Progress.Heroes);
+    }
+
     /// <summary>Every save has every member, so one that lacks a member is damaged, whatever that member's default.</summary>
     [Theory]
     [InlineData("curItemGunId")]
@@ -94,17 +126,30 @@ public sealed class LostSaveTests : IDisposable
         Assert.Equal((40, 2), (Progress.Stage, Progress.Heroes));
     }
 
-    /// <summary>Far past what play can make; the longer would run out of memory once copied and repaired.</summary>
+    /// <summary>Far past what play can make, wherever it stands; the longest would exhaust the memory once copied.</summary>
     [Theory]
-    [InlineData(1_000_000)]
-    [InlineData(5_000_000)]
-    public void A_huge_coin_text_is_damage_that_is_read_no_further(int digits)
+    [InlineData("coins", 1_000_000)]
+    [InlineData("coins", 5_000_000)]
+    [InlineData("a member that no record has", 7_000_000)]
+    [InlineData("a member within the coins that they do not have", 5_000)]
+    [InlineData("the name of a member", 5_000)]
+    [InlineData("a number under a member that no record has", 5_000)]
+    public void A_huge_text_is_damage_that_is_read_no_further(string where, int length)
     {
-        Damage(record => record["nOwnMoney"]!["Value"] = new string('7', digits));
+        var huge = new string('7', length);
+        var damaged = Damage(where switch
+        {
+            "coins" => record => record["nOwnMoney"]!["Value"] = huge,
+            "a member that no record has" => record => record["notes"] = huge,
+            "a member within the coins that they do not have" => record => record["nOwnMoney"]!["note"] = huge,
+            "the name of a member" => record => record[huge] = 1,
+            _ => record => record["notes"] = JsonNode.Parse(huge),
+        });
 
         game.KillAndRestart();
         Assert.Contains("已恢复", Notice);
         Assert.Equal(("777", 40, 2), Progress);
+        Assert.Equal(damaged, game.Store.Texts[SetAsideKey]);
         game.Click("UISaveNotice/Image/okbutton");
         game.Restart();
         Assert.False(game.IsOpen<UISaveNotice>());
@@ -133,6 +178,29 @@ public sealed class LostSaveTests : IDisposable
         game.KillAndRestart();
         Assert.False(game.IsOpen<UISaveNotice>());
         Assert.Equal(("777", 40, 2), Progress);
+    }
+
+    /// <returns>A sound text cut in half, lacking a member, or null for no file at all.</returns>
+    private static string? Spoil(string sound, string how, string member) => how switch
+    {
+        "cut" => sound[..(sound.Length / 2)],
+        "lacking" => Without(JsonNode.Parse(sound)!.AsObject(), member),
+        _ => null,
+    };
+
+    private static string Without(JsonObject record, string member)
+    {
+        record.Remove(member);
+        return record.ToJsonString();
+    }
+
+    private static void Put(Dictionary<string, string> texts, string? text)
+    {
+        texts.Remove(PlayerStore.Key);
+        if (text is not null)
+        {
+            texts[PlayerStore.Key] = text;
+        }
     }
 
     private string Damage(Action<JsonObject> change)

@@ -6,10 +6,12 @@ namespace Inkgrid.Tests.Framework;
 /// <summary>A clock set on and back again, or a move of the clocks, pays no time twice and makes none.</summary>
 public sealed class MovedClockTests
 {
+    /// <summary>Four minutes are played in each run: while the clock is behind the last save too, they are not time away.</summary>
     [Fact]
-    public void A_day_set_on_and_back_again_pays_its_time_away_once()
+    public void A_day_set_on_and_back_again_pays_its_time_away_once_and_no_time_played()
     {
         using var game = Playthrough.Start(Playthrough.WithHeroes([5, 5, 5]));
+        game.FrameSeconds = 1;
         List<bool> offered = [];
         foreach (var days in new[] { 1, -1, 1, -1, 1 })
         {
@@ -20,6 +22,8 @@ public sealed class MovedClockTests
             {
                 game.Click("UIOffline/Image/closebutton");
             }
+
+            game.Wait(240);
         }
 
         Assert.Equal([true, false, false, false, false], offered);

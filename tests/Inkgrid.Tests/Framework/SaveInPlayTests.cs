@@ -1,4 +1,5 @@
 using Inkgrid.Activities;
+using Inkgrid.Desktop.Storage;
 using Inkgrid.Engine;
 using Inkgrid.Idle;
 
@@ -9,7 +10,9 @@ public sealed class SaveInPlayTests
 {
     private const string WriteFailed = "could not be read or written";
 
-    private static PlayerData Stored(Playthrough game) => SaveFormat.Read(game.Store.Texts[PlayerStore.Key])!;
+    private static PlayerData Stored(Playthrough game) => Stored(game.Store);
+
+    private static PlayerData Stored(IPreferenceStore store) => SaveFormat.Read(store.Read(PlayerStore.Key)!)!;
 
     [Fact]
     public void A_stage_s_reward_is_saved_as_it_is_paid()
@@ -68,7 +71,7 @@ public sealed class SaveInPlayTests
         game.Settle();
         game.Click("UISaveFailed/Image/retrybutton");
         Assert.False(GameLoop.IsEndWanted);
-        Assert.Contains("存档写入失败，请检查磁盘", game.Prompts);
+        Assert.Contains("存档写入失败，磁盘已满", game.Prompts);
 
         game.Store.IsFull = false;
         game.Click("UISaveFailed/Image/retrybutton");
@@ -77,6 +80,58 @@ public sealed class SaveInPlayTests
 
         Assert.Equal(69, Stored(game).iOwnDiamond);
         Assert.NotEqual(game.Store.PreviousTexts[PlayerStore.Key], game.Store.Texts[PlayerStore.Key]);
+    }
+
+    /// <summary>Whatever the failure, the player hears of it in the next frame, and again on closing, with its reason.</summary>
+    [Theory]
+    [InlineData("full", "磁盘已满")]
+    [InlineData("refused", "没有写入权限")]
+    [InlineData("anything else", "请检查磁盘")]
+    public void A_save_that_fails_in_any_way_is_told_with_its_reason_in_play_and_at_the_close(string failure, string reason)
+    {
+        using var game = Playthrough.Start(Setup.PastTutorial() with { ExpectedLog = [WriteFailed] });
+        game.Store.Failure = failure switch
+        {
+            "full" => new StoreException(StoreFault.DiskFull, "No space left on device."),
+            "refused" => new StoreException(StoreFault.NotAllowed, "Permission denied."),
+            _ => new OutOfMemoryException("Forced."),
+        };
+        game.FrameSeconds = 0.5;
+
+        game.Wait(60.5);
+        Assert.Contains($"存档写入失败，{reason}", game.Prompts);
+        Assert.False(game.Loop.AskToQuit());
+        game.Settle();
+        Assert.Contains(reason, game.TextOf("UISaveFailed/Image/message"));
+        game.Click("UISaveFailed/Image/quitbutton");
+        game.Loop.Quit();
+    }
+
+    /// <summary>On the files, whose saves aside are written by a thread of their own.</summary>
+    [Fact]
+    public void On_disk_a_save_aside_lands_before_the_close_s_and_one_that_fails_is_told_in_play()
+    {
+        var folder = "";
+        using var game = Playthrough.Start(Setup.PastTutorial() with
+        {
+            Preferences = data => new FilePreferenceStore(folder = data, new Disk()),
+            ExpectedLog = [WriteFailed],
+        });
+        var files = game.Host.Preferences;
+        game.FrameSeconds = 0.5;
+
+        Directory.CreateDirectory(Path.Combine(folder, "PlayerData.json.tmp"));
+        game.Wait(60);
+        Assert.True(
+            SpinWait.SpinUntil(() => { game.Frame(); return game.Prompts.Contains("存档写入失败，存档的位置不是文件"); }, ChildProcess.Patience),
+            "The failure of the minute's save was not told.");
+
+        Directory.Delete(Path.Combine(folder, "PlayerData.json.tmp"));
+        game.Wait(60);
+        game.Player.iOwnDiamond = 69;
+        Assert.True(game.Loop.AskToQuit());
+        game.Loop.Quit();
+        Assert.Equal((0, 69), (SaveFormat.Read(files.ReadPrevious(PlayerStore.Key)!)!.iOwnDiamond, Stored(files).iOwnDiamond));
     }
 
     [Fact]

@@ -88,14 +88,18 @@ public sealed class SaveTests
     [Fact]
     public void A_record_that_cannot_be_set_aside_is_never_written_over()
     {
-        using var driver = new Driver(new Setup { ExpectedLog = ["is locked"] });
+        using var driver = new Driver(new Setup { ExpectedLog = ["is a folder"] });
         var store = new LockedStore();
         var loop = InkgridApp.Start(driver.Host with { Preferences = store }, new LaunchOptions());
         World.LoadScene(SceneMgr.GameScene);
         loop.Tick();
-        loop.Quit();
-
         Assert.Contains("不会保存", driver.TextOf("UISaveNotice/Image/message"));
+
+        // The close says why, and keeps the window open, until the player chooses to lose this run.
+        Assert.False(loop.AskToQuit());
+        loop.Tick();
+        Assert.Contains("不是文件", driver.TextOf("UISaveFailed/Image/message"));
+        loop.Quit();
         Assert.Equal(0, store.Writes);
     }
 
@@ -237,12 +241,16 @@ public sealed class SaveTests
     {
         public int Writes { get; private set; }
 
-        public string? Read(string key) => key == PlayerStore.Key ? throw new IOException("It is locked.") : null;
+        public string? Read(string key) => key == PlayerStore.Key ? throw Folder : null;
 
         public string? ReadPrevious(string key) => null;
 
         public void Write(string key, string text) => Writes++;
 
-        public void SetAside(string key, string newKey) => throw new IOException("It is locked.");
+        public void SetAside(string key, string newKey) => throw Folder;
+
+        public void SetAsidePrevious(string key, string newKey) => throw Folder;
+
+        private static StoreException Folder => new(StoreFault.NotAFile, "It is a folder.");
     }
 }

@@ -11,14 +11,20 @@ public static class PlayerStore
     /// <summary>The record that stands for the stored text, and so the only one that may replace it.</summary>
     private static PlayerData? successor;
 
-    /// <summary>The latest save made on another thread, until its outcome has been looked at.</summary>
-    private static Task? asideWrite;
+    /// <summary>The saves made on another thread whose outcome has not yet been looked at, oldest first.</summary>
+    private static readonly List<Task> asideWrites = [];
 
     /// <summary>Runs before each save: the moment to settle what the record must not be saved without.</summary>
     public static event Action? Saving;
 
     /// <summary>What went wrong in the latest <see cref="Load"/>.</summary>
     public static SaveTrouble Trouble { get; private set; }
+
+    /// <summary>Whether the stored record is behind the game: its latest save failed, or this run saves nothing.</summary>
+    public static bool IsBehind { get; private set; }
+
+    /// <summary>Why the latest reading or writing of the record failed, as far as the store could tell.</summary>
+    public static StoreFault Fault { get; private set; }
 
     /// <summary>Whether there is no stored text at all, as on a first run.</summary>
     public static bool IsEmpty
@@ -36,24 +42,13 @@ public static class PlayerStore
     /// <remarks>A damaged record that can be read is better than none, when there is no sound one before it.</remarks>
     public static PlayerData Load(out bool isNew)
     {
-        Trouble = SaveTrouble.None;
-        string? text = null;
-        var isDamaged = false;
-        var wasFetched = Attempt(() => text = Store.Read(Key));
-        var stored = text is null ? null : SaveFormat.Read(text, out isDamaged);
-        if (text is null && wasFetched)
-        {
-            // The record went missing, as when the save that was to replace a damaged one could not be written.
-            stored = Reclaim();
-        }
-        else if (stored is null || isDamaged)
-        {
-            stored = Recover(isDamaged ? stored : null);
-        }
-
+        (Trouble, IsBehind, Fault) = (SaveTrouble.None, false, StoreFault.Unknown);
+        var later = Fetch(Store.Read);
+        var stored = later.IsSound ? later.Record : Recover(later);
         isNew = stored is null;
         var player = stored ?? new PlayerData();
-        successor = Trouble == SaveTrouble.Locked ? null : player;
+        IsBehind = Trouble == SaveTrouble.Locked;
+        successor = IsBehind ? null : player;
         return player;
     }
 
@@ -82,20 +77,25 @@ public static class PlayerStore
     internal static bool Save(PlayerData player)
     {
         Saving?.Invoke();
-        asideWrite = null;
         if (player != successor)
         {
+            // Not stored: a run that may not write over what it could not read is behind from its start.
             return false;
         }
 
         var text = SaveFormat.Write(player);
-        if (Attempt(() => Store.Write(Key, text)))
+        var isStored = Attempt(() => Store.Write(Key, text));
+        var fault = Fault;
+
+        // Those asked for earlier have landed before this one: what they met is logged, and this one's outcome told.
+        CheckWrites(isTold: false);
+        (IsBehind, Fault) = (!isStored, fault);
+        if (!isStored)
         {
-            return true;
+            PromptFailure();
         }
 
-        PromptFailure();
-        return false;
+        return isStored;
     }
 
     /// <summary>
@@ -118,7 +118,18 @@ public static class PlayerStore
         Saving?.Invoke();
 
         // The text is made here, in the frame, so that it is the record of one moment.
-        asideWrite = Store.WriteAside(Key, SaveFormat.Write(player));
+        var text = SaveFormat.Write(player);
+        Task write;
+        try
+        {
+            write = Store.WriteAside(Key, text);
+        }
+        catch (Exception problem)
+        {
+            write = Task.FromException(problem);
+        }
+
+        asideWrites.Add(write);
         CheckWrites();
         return true;
     }
@@ -126,79 +137,105 @@ public static class PlayerStore
     /// <summary>Keeps routine saves back while the record is in the middle of a change; a save that must be made is not.</summary>
     public static void HoldWhile(Func<bool> isBusy) => Holds.Add(isBusy);
 
-    /// <summary>Tells the player of a save made aside that has failed since the last look.</summary>
-    internal static void CheckWrites()
+    /// <summary>Logs each save made aside that has failed since the last look, and tells the player of them once.</summary>
+    internal static void CheckWrites() => CheckWrites(isTold: true);
+
+    internal static void Reset()
     {
-        if (asideWrite is not { IsCompleted: true } write)
+        (successor, Trouble, Saving, IsBehind, Fault) = (null, SaveTrouble.None, null, false, StoreFault.Unknown);
+        asideWrites.Clear();
+        Holds.Clear();
+    }
+
+    private static void CheckWrites(bool isTold)
+    {
+        // They land in order, so the oldest is looked at first; and no frame makes garbage when there are none.
+        var hasFailed = false;
+        while (asideWrites is [{ IsCompleted: true } write, ..])
         {
-            return;
+            asideWrites.RemoveAt(0);
+            if (write.Exception?.InnerException is { } problem)
+            {
+                Report(problem);
+                (hasFailed, IsBehind) = (true, true);
+            }
+            else
+            {
+                IsBehind = false;
+            }
         }
 
-        asideWrite = null;
-        if (write.Exception?.InnerException is IOException problem)
+        if (hasFailed && isTold)
         {
-            Log.Error($"The player record could not be read or written: {problem.Message}");
             PromptFailure();
         }
     }
 
-    internal static void Reset()
-    {
-        (successor, Trouble, Saving, asideWrite) = (null, SaveTrouble.None, null, null);
-        Holds.Clear();
-    }
-
     private static void PromptFailure() =>
-        UIRoot.Prompt(Global.InScript("存档写入失败，请检查磁盘", "存檔寫入失敗，請檢查磁碟"));
+        UIRoot.Prompt(Global.InScript("存档写入失败，", "存檔寫入失敗，") + Reason(Fault));
 
-    /// <summary>The save before a record that is missing, written back where the record belongs when it can be.</summary>
-    private static PlayerData? Reclaim()
+    /// <summary>What the player is told of a failure's reason, as a phrase.</summary>
+    internal static string Reason(StoreFault fault) => fault switch
     {
-        string? text = null;
-        Attempt(() => text = Store.ReadPrevious(Key));
-        if (text is null || SaveFormat.Read(text) is not { } previous)
+        StoreFault.DiskFull => Global.InScript("磁盘已满", "磁碟已滿"),
+        StoreFault.NotAllowed => Global.InScript("没有写入权限", "沒有寫入權限"),
+        StoreFault.NotAFile => Global.InScript("存档的位置不是文件", "存檔的位置不是檔案"),
+        _ => Global.InScript("请检查磁盘", "請檢查磁碟"),
+    };
+
+    /// <summary>
+    /// When the stored record is not sound, or missing: the save before it if that one is sound, else the later of the two
+    /// that can be read, brought into range, else none. Each file that is not sound is set aside, byte for byte, before
+    /// anything is written, and the chosen record written back where it belongs.
+    /// </summary>
+    /// <param name="later">What stands where the record belongs.</param>
+    private static PlayerData? Recover(Stored later)
+    {
+        var earlier = Fetch(Store.ReadPrevious);
+        var isKept = (!later.IsThere || SetAside(Store.SetAside))
+            && (earlier.IsSound || !earlier.IsThere || SetAside(Store.SetAsidePrevious));
+        if (!isKept)
         {
+            Trouble = SaveTrouble.Locked;
             return null;
         }
 
-        // The previous file is not touched: a write to a key without a file leaves it as it is.
-        Attempt(() => Store.Write(Key, SaveFormat.Write(previous)));
-        Trouble = SaveTrouble.Reclaimed;
-        return previous;
-    }
+        var chosen = earlier.IsSound ? earlier.Record : later.Record ?? earlier.Record;
+        Trouble = chosen is null ? (later.IsThere || earlier.IsThere ? SaveTrouble.StartedAfresh : SaveTrouble.None)
+            : !earlier.IsSound ? SaveTrouble.Repaired
+            : later.IsThere ? SaveTrouble.Restored
+            : SaveTrouble.Reclaimed;
 
-    /// <param name="repaired">The damaged record, brought into range; null when it could not be read at all.</param>
-    private static PlayerData? Recover(PlayerData? repaired)
-    {
-        string? text = null;
-        var isDamaged = false;
-        Attempt(() => text = Store.ReadPrevious(Key));
-        var previous = text is null ? null : SaveFormat.Read(text, out isDamaged);
-        if (isDamaged && repaired is not null)
+        if (chosen is not null)
         {
-            // Of two damaged records, the later.
-            previous = null;
-        }
-
-        var chosen = previous ?? repaired;
-        if (!Attempt(() => Store.SetAside(Key, UnusedDamagedKey())))
-        {
-            Trouble = SaveTrouble.Locked;
-        }
-        else if (chosen is null)
-        {
-            Trouble = SaveTrouble.StartedAfresh;
-        }
-        else
-        {
-            // Written back at once: a run that ended before its first save would otherwise leave no record at all. When
-            // it cannot be, the previous file stays as it is, and the next start takes it again.
+            // Written back at once: a run that ended before its first save would otherwise leave no record at all. A write
+            // to a key without a file leaves the previous file as it is; and when it fails, a sound previous file is taken
+            // again at the next start.
             Attempt(() => Store.Write(Key, SaveFormat.Write(chosen)));
-            Trouble = previous is null ? SaveTrouble.Repaired : SaveTrouble.Restored;
         }
 
         return chosen;
     }
+
+    /// <returns>What stands in one of the two files: whether anything does, and the record in it, if it can be read.</returns>
+    private static Stored Fetch(Func<string, string?> read)
+    {
+        string? text = null;
+        if (!Attempt(() => text = read(Key)))
+        {
+            return new(IsThere: true, null, IsDamaged: true);
+        }
+
+        if (text is null)
+        {
+            return default;
+        }
+
+        var record = SaveFormat.Read(text, out var isDamaged);
+        return new(IsThere: true, record, record is null || isDamaged);
+    }
+
+    private static bool SetAside(Action<string, string> move) => Attempt(() => move(Key, UnusedDamagedKey()));
 
     private static string UnusedDamagedKey()
     {
@@ -212,6 +249,7 @@ public static class PlayerStore
         return key;
     }
 
+    /// <remarks>A failure of any kind, not only of the disk, is one that the player must hear of.</remarks>
     private static bool Attempt(Action access)
     {
         try
@@ -219,10 +257,28 @@ public static class PlayerStore
             access();
             return true;
         }
-        catch (IOException problem)
+        catch (Exception problem)
         {
-            Log.Error($"The player record could not be read or written: {problem.Message}");
+            Report(problem);
             return false;
         }
+    }
+
+    private static void Report(Exception problem)
+    {
+        Fault = problem switch
+        {
+            StoreException known => known.Fault,
+            UnauthorizedAccessException => StoreFault.NotAllowed,
+            _ => StoreFault.Unknown,
+        };
+        Log.Error($"The player record could not be read or written: {problem.Message}");
+    }
+
+    /// <param name="IsThere">Whether anything stands there, even what cannot be fetched.</param>
+    /// <param name="IsDamaged">Whether it cannot be read as it stands, or could not be fetched.</param>
+    private readonly record struct Stored(bool IsThere, PlayerData? Record, bool IsDamaged)
+    {
+        public bool IsSound => IsThere && !IsDamaged;
     }
 }

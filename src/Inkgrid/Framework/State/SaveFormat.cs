@@ -82,7 +82,7 @@ public static partial class SaveFormat
             var bytes = Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF'));
             hasCutText = false;
             var player = JsonSerializer.Deserialize(bytes, Json.PlayerData);
-            var isIncomplete = hasCutText || (player is not null && HasMissingMember(bytes));
+            var isIncomplete = hasCutText || (player is not null && IsIncomplete(bytes));
             if (isIncomplete && !isQuiet)
             {
                 Log.Warning("A stored player record cannot be read as it stands: it lacks a member, or holds a text too long.");
@@ -101,20 +101,24 @@ public static partial class SaveFormat
         }
     }
 
-    /// <summary>Whether the object, which is known to be a record, lacks one of the record's members.</summary>
-    private static bool HasMissingMember(ReadOnlySpan<byte> record)
+    /// <summary>
+    /// Whether the object, which is known to be a record, lacks one of the record's members, or holds a text too long
+    /// anywhere: under a member that no record has too, or as a member's name.
+    /// </summary>
+    private static bool IsIncomplete(ReadOnlySpan<byte> record)
     {
         var reader = new Utf8JsonReader(record);
         var found = new HashSet<string>(StringComparer.Ordinal);
         while (reader.Read())
         {
+            if (reader.ValueSpan.Length > LongestText)
+            {
+                return true;
+            }
+
             if (reader.TokenType == JsonTokenType.PropertyName && reader.CurrentDepth == 1)
             {
                 found.Add(reader.GetString()!);
-            }
-            else if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray && reader.CurrentDepth > 0)
-            {
-                reader.Skip();
             }
         }
 

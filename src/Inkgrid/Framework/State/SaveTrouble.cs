@@ -11,12 +11,15 @@ public enum SaveTrouble
     /// <summary>It was missing, and the save before it took its place.</summary>
     Reclaimed,
 
-    /// <summary>It was set aside for a member missing or out of range, and stands in for want of a sound earlier save.</summary>
+    /// <summary>
+    /// It, and the save before it, were set aside as far as they were not sound; the later of them that could be read
+    /// stands in, with what was missing or out of range made good.
+    /// </summary>
     Repaired,
 
-    /// <summary>It was set aside, and there was no earlier save to go back to.</summary>
+    /// <summary>It, and the save before it, were set aside as far as they stood, and neither could be read.</summary>
     StartedAfresh,
 
-    /// <summary>It could not even be set aside, so this run saves nothing.</summary>
+    /// <summary>It, or the save before it, could not even be set aside, so this run saves nothing.</summary>
     Locked,
 }

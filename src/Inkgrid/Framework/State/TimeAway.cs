@@ -6,6 +6,9 @@ namespace Inkgrid.Framework.State;
 /// </summary>
 public static class TimeAway
 {
+    /// <summary>The longest that a frame covers: a longer gap between two is an absence.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(2);
+
     private static DateTimeOffset launchedAt;
     private static long uncountedTicks;
 
@@ -14,6 +17,15 @@ public static class TimeAway
 
     /// <summary>The latest moment of leaving that the record has held, in local ticks: time up to it has been counted.</summary>
     private static long latestStamp;
+
+    /// <summary>
+    /// In UTC ticks, the moment from which this run counts its own time: its launch, or the latest stamp when the clock stood
+    /// behind it, since the time up to the stamp has been counted already.
+    /// </summary>
+    private static long countedFrom;
+
+    /// <summary>The absences within this run that no frame covered, as when minimised or asleep.</summary>
+    private static long awayInRun;
 
     /// <summary>
     /// Whether the clock shows an earlier day than one that the record has already seen, as when it was set on and then
@@ -27,10 +39,17 @@ public static class TimeAway
 
     /// <summary>
     /// What a save records as the moment of leaving: early enough to keep the absence not yet taken, nor paid. It never goes
-    /// back, so that a clock set back and then forward again pays no time twice.
+    /// back, so that a clock set back and then forward again pays no time twice; and while the clock stands behind it, it
+    /// moves on by the time that this run has counted itself, so that no time played is later paid as time away.
     /// </summary>
-    internal static long NextSaveStamp() =>
-        latestStamp = Math.Max(latestStamp, LocalTicks(Clock.LastFrameAt) - uncountedTicks - offeredTicks);
+    internal static long NextSaveStamp()
+    {
+        // The frames' time drifts from the wall clock's by a little: only a clock behind by more than a frame is behind.
+        var counted = countedFrom + (long)(Clock.RealTime * TimeSpan.TicksPerSecond) + awayInRun;
+        var seen = Clock.LastFrameAt.UtcTicks;
+        var now = counted - seen > LongestFrame.Ticks ? counted : seen;
+        return latestStamp = Math.Max(latestStamp, LocalTicks(new(now, TimeSpan.Zero)) - uncountedTicks - offeredTicks);
+    }
 
     /// <summary>Hands over the time away since the last call, so that no absence counts twice. It is never negative.</summary>
     public static TimeSpan Take()
@@ -58,7 +77,8 @@ public static class TimeAway
     /// <summary>Comes before the first scene, so that an absence is counted by the time anything else hears of it.</summary>
     internal static void Launch()
     {
-        (launchedAt, uncountedTicks, offeredTicks, latestStamp) = (Clock.UtcNow, 0, 0, 0);
+        (launchedAt, uncountedTicks, offeredTicks, latestStamp, awayInRun) = (Clock.UtcNow, 0, 0, 0, 0);
+        countedFrom = launchedAt.UtcTicks;
         World.Add(new Node(nameof(TimeAway)) { SurvivesSceneLoad = true }.Having<Watch>());
     }
 
@@ -69,10 +89,17 @@ public static class TimeAway
     internal static void ClosedSince(long stamp)
     {
         latestStamp = stamp;
+        countedFrom = Math.Max(launchedAt.UtcTicks, UtcTicks(stamp));
         Add(launchedAt.UtcTicks - UtcTicks(stamp));
     }
 
-    private static void Add(long ticks) => uncountedTicks += Math.Max(0, ticks);
+    /// <returns>What was added: nothing for a clock set back.</returns>
+    private static long Add(long ticks)
+    {
+        var added = Math.Max(0, ticks);
+        uncountedTicks += added;
+        return added;
+    }
 
     private static long LocalTicks(DateTimeOffset moment) => TimeZoneInfo.ConvertTime(moment, Clock.Zone).Ticks;
 
@@ -89,7 +116,7 @@ public static class TimeAway
         {
             if (!paused)
             {
-                Add((Clock.UtcNow - Clock.LastFrameAt).Ticks);
+                awayInRun += Add((Clock.UtcNow - Clock.LastFrameAt).Ticks);
             }
         }
     }
