@@ -5,7 +5,7 @@ namespace Inkgrid.Engine.Resources;
 /// <summary>A file embedded in an assembly, which is read through the pages at which the system maps the assembly.</summary>
 public static class EmbeddedFile
 {
-    /// <summary>Linux's MADV_PAGEOUT: reclaims the pages now, and keeps any that were written to.</summary>
+    /// <summary>Linux's MADV_PAGEOUT: reclaims the pages now, and unlike dropping them loses nothing written to them.</summary>
     private const int PageOut = 21;
 
     /// <summary>
@@ -15,11 +15,21 @@ public static class EmbeddedFile
     /// under Linux, or for a file that is not mapped, it does nothing.
     /// </summary>
     /// <param name="stream">The file as the assembly gave it, not yet closed.</param>
-    public static unsafe void LetGo(Stream stream)
+    public static void LetGo(Stream stream)
     {
-        if (!OperatingSystem.IsLinux() || stream is not UnmanagedMemoryStream mapped)
+        if (OperatingSystem.IsLinux() && PagesOf(stream) is (var first, var length))
         {
-            return;
+            // An older kernel refuses the advice, and the pages stay.
+            _ = Advise(first, (nuint)length, PageOut);
+        }
+    }
+
+    /// <returns>The whole pages of memory that hold the file, or none when it is not in memory at an address.</returns>
+    internal static unsafe (nint First, nint Length)? PagesOf(Stream stream)
+    {
+        if (stream is not UnmanagedMemoryStream mapped)
+        {
+            return null;
         }
 
         nint start;
@@ -30,16 +40,12 @@ public static class EmbeddedFile
         catch (NotSupportedException)
         {
             // Memory that the stream does not give by its address.
-            return;
+            return null;
         }
 
         var page = (nint)Environment.SystemPageSize;
         var (first, end) = ((start + page - 1) & ~(page - 1), (start + (nint)mapped.Length) & ~(page - 1));
-        if (end > first)
-        {
-            // An older kernel refuses the advice, and the pages stay.
-            _ = Advise(first, (nuint)(end - first), PageOut);
-        }
+        return end > first ? (first, end - first) : null;
     }
 
     [DllImport("libc", EntryPoint = "madvise")]
