@@ -18,6 +18,9 @@ public abstract class ConfigTable<TTable, TRow>
 
     public static TTable getInstace() => LazyInitializer.EnsureInitialized(ref _inst, Build);
 
+    /// <summary>Lets go of the table built, for a large one that is no longer needed; the next use builds it again.</summary>
+    internal static void Forget() => Volatile.Write(ref _inst, null);
+
     /// <summary>The row under exactly this key, or null.</summary>
     public TRow? getCell(string key) => rows.GetValueOrDefault(key);
 

@@ -9,7 +9,9 @@ internal static class ContentFile
         using var stream = typeof(ContentFile).Assembly.GetManifestResourceStream("Content/" + fileName)
             ?? throw new FileNotFoundException($"{fileName} is not part of this build.");
         using var reader = new StreamReader(stream);
-        return Parse(reader, fileName, columns);
+        var rows = Parse(reader, fileName, columns);
+        EmbeddedFile.LetGo(stream);
+        return rows;
     }
 
     public static List<string[]> Parse(TextReader reader, string fileName, params string[] columns)

@@ -22,12 +22,21 @@ internal static class BenchCommand
     public static Command Create()
     {
         var trial = new Option<string>("--trial") { Description = "Runs one trial here and prints its numbers.", Hidden = true };
-        var command = new Command("bench", "Measures frames, memory and start-up against their targets.") { trial };
+        var marathon = new Option<int?>("--marathon")
+        {
+            Description = "Only plays on through this many stages, a multiple of 100, and prints the memory after each hundred.",
+        };
+        var command = new Command("bench", "Measures frames, memory and start-up against their targets.") { trial, marathon };
         command.SetAction(line =>
         {
             if (line.GetValue(trial) is { } name)
             {
                 Console.WriteLine(string.Join(' ', Trials.Run(name)));
+            }
+            else if (line.GetValue(marathon) is { } stages)
+            {
+                Publish("tools/Inkgrid.Tools", TrialFolder);
+                PrintMemory(Trial(Trials.MarathonPrefix + stages));
             }
             else
             {
@@ -71,6 +80,22 @@ internal static class BenchCommand
         else
         {
             Console.WriteLine("Skipped for want of Xvfb and xdotool: the program's first frame, peak memory and processor.");
+        }
+    }
+
+    /// <param name="readings">Fours of numbers: the stages played, the working set, the managed heap and the C heap in use.</param>
+    private static void PrintMemory(double[] readings)
+    {
+        Console.WriteLine($"{"stages",7} {"working set",12} {"managed heap",13} {"C heap in use",14}");
+        for (var i = 0; i + 3 < readings.Length; i += 4)
+        {
+            Console.WriteLine($"{readings[i],7:F0} {readings[i + 1],9:F1} MB {readings[i + 2],10:F1} MB {readings[i + 3],11:F1} MB");
+        }
+
+        if (readings.Length >= 4 * 10)
+        {
+            var (atThousand, last) = (readings[(4 * 9) + 1], readings[^3]);
+            Console.WriteLine($"The working set grew by {100 * ((last / atThousand) - 1):+0.0;-0.0;0.0} % from the 1,000th stage to the last.");
         }
     }
 

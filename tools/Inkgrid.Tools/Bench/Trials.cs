@@ -13,6 +13,9 @@ internal static class Trials
     public const string GoldRain = "gold rain";
     public const string ThousandStages = "1,000 stages";
 
+    /// <summary>Followed by a number of stages, a multiple of 100.</summary>
+    public const string MarathonPrefix = "marathon ";
+
     private const string StagePrefix = "stage ";
 
     /// <summary>The trials that give the longest frame: every shot of the gallery, and a stage of every table.</summary>
@@ -25,6 +28,7 @@ internal static class Trials
         LargestStage => PlayLargestStage(),
         GoldRain => WatchGoldRain(),
         ThousandStages => PlayThousandStages(),
+        _ when name.StartsWith(MarathonPrefix, StringComparison.Ordinal) => PlayLongMarathon(int.Parse(name[MarathonPrefix.Length..])),
         _ when name.StartsWith(StagePrefix, StringComparison.Ordinal) => [OpenStage(int.Parse(name[StagePrefix.Length..]))],
         _ => [Open(Shot.All.First(shot => shot.Name == name))],
     };
@@ -85,7 +89,20 @@ internal static class Trials
     /// <returns>The longest frame, and the megabytes in use after 100 stages and after 1,000.</returns>
     private static double[] PlayThousandStages()
     {
+        var (longest, readings) = PlayStages(1000, static _ => [Environment.WorkingSet / 1e6]);
+        return [longest, readings[0][0], readings[^1][0]];
+    }
+
+    /// <returns>After each 100 stages: their number, the working set, the managed heap's memory and the C heap's in use, in megabytes.</returns>
+    private static double[] PlayLongMarathon(int stages) =>
+        [.. PlayStages(stages, static played => [played, Environment.WorkingSet / 1e6, Memory.ManagedHeap, Memory.CHeap]).Readings
+            .SelectMany(static reading => reading)];
+
+    /// <summary>Plays stage after stage, with a tour of the pages every ten, and reads the memory after each hundred.</summary>
+    private static (double Longest, List<double[]> Readings) PlayStages(int stages, Func<int, double[]> read)
+    {
         const int StagesBetweenTours = 10;
+        const int StagesBetweenReadings = 100;
         var meter = new FrameMeter();
         using var game = Start(Setup.OnStage(2), meter);
         game.Open<UIGameLayer>();
@@ -93,31 +110,30 @@ internal static class Trials
         // The hint button shows an idiom card once the free hints have run out.
         game.AnswerVideos(rewarded: true);
         var longest = 0.0;
-        double Play(int stages)
+        var readings = new List<double[]>();
+        for (var stage = 0; stage < stages; stage++)
         {
-            for (var stage = 0; stage < stages; stage++)
+            game.Player.physical = 1;
+            if (stage % StagesBetweenTours == 0)
             {
-                game.Player.physical = 1;
-                if (stage % StagesBetweenTours == 0)
+                foreach (var path in RealProgram.Tour.Prepend("btn_backMain").Append("btn_startGame"))
                 {
-                    foreach (var path in RealProgram.Tour.Prepend("btn_backMain").Append("btn_startGame"))
-                    {
-                        game.Click(path);
-                    }
+                    game.Click(path);
                 }
-
-                game.Solve();
-                game.Click("base/buttons/nextbtn");
-                longest = Math.Max(longest, meter.Longest);
-                game.Sounds.Clear();
-                meter.Restart();
             }
 
-            return Environment.WorkingSet / 1e6;
+            game.Solve();
+            game.Click("base/buttons/nextbtn");
+            longest = Math.Max(longest, meter.Longest);
+            game.Sounds.Clear();
+            meter.Restart();
+            if ((stage + 1) % StagesBetweenReadings == 0)
+            {
+                readings.Add(read(stage + 1));
+            }
         }
 
-        var (early, late) = (Play(100), Play(900));
-        return [longest, early, late];
+        return (longest, readings);
     }
 
     /// <summary>
