@@ -17,25 +17,28 @@ public static class StageTables
     /// <summary>The numbers of the tables kept, the latest used last.</summary>
     private static readonly List<int> Kept = new(MostKept + 1);
 
+    /// <summary>Each table's maker and its letting go, in the order of their numbers.</summary>
+    private static readonly (Func<IStageTable> Get, Action Forget)[] Tables =
+    [
+        (idiomStage_01Config.getInstace, idiomStage_01Config.Forget),
+        (idiomStage_02Config.getInstace, idiomStage_02Config.Forget),
+        (idiomStage_03Config.getInstace, idiomStage_03Config.Forget),
+        (idiomStage_04Config.getInstace, idiomStage_04Config.Forget),
+        (idiomStage_05Config.getInstace, idiomStage_05Config.Forget),
+        (idiomStage_06Config.getInstace, idiomStage_06Config.Forget),
+        (idiomStage_07Config.getInstace, idiomStage_07Config.Forget),
+    ];
+
     /// <summary>The table with this number, counted from 1, or null. On any thread.</summary>
     public static IStageTable? Find(int number)
     {
-        IStageTable? table = number switch
+        if (number < 1 || number > Tables.Length)
         {
-            1 => idiomStage_01Config.getInstace(),
-            2 => idiomStage_02Config.getInstace(),
-            3 => idiomStage_03Config.getInstace(),
-            4 => idiomStage_04Config.getInstace(),
-            5 => idiomStage_05Config.getInstace(),
-            6 => idiomStage_06Config.getInstace(),
-            7 => idiomStage_07Config.getInstace(),
-            _ => null,
-        };
-        if (table is not null)
-        {
-            Keep(number);
+            return null;
         }
 
+        var table = Tables[number - 1].Get();
+        Keep(number);
         return table;
     }
 
@@ -52,24 +55,10 @@ public static class StageTables
             Kept.Add(number);
             if (Kept.Count > MostKept)
             {
-                Forget(Kept[0]);
+                // One that a caller still holds stays whole for it; the next to ask reads it afresh.
+                Tables[Kept[0] - 1].Forget();
                 Kept.RemoveAt(0);
             }
-        }
-    }
-
-    /// <remarks>One that a caller still holds stays whole for it; the next to ask reads it afresh.</remarks>
-    private static void Forget(int number)
-    {
-        switch (number)
-        {
-            case 1: idiomStage_01Config.Forget(); break;
-            case 2: idiomStage_02Config.Forget(); break;
-            case 3: idiomStage_03Config.Forget(); break;
-            case 4: idiomStage_04Config.Forget(); break;
-            case 5: idiomStage_05Config.Forget(); break;
-            case 6: idiomStage_06Config.Forget(); break;
-            case 7: idiomStage_07Config.Forget(); break;
         }
     }
 }
